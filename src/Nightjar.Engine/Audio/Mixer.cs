@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Nightjar.Engine.Audio;
+
+/// <summary>Sums every source into one stream. The game works the sources while the audio device's thread reads.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+    public const int Channels = 2;
+
+    // Below this level the limiter changes nothing.
+    private const float Knee = 0.8f;
+
+    private readonly Lock _gate = new();
+    private readonly List<SoundSource> _sources = [];
+
+    public SoundSource AddSource()
+    {
+        var source = new SoundSource(_gate);
+        lock (_gate)
+            _sources.Add(source);
+        return source;
+    }
+
+    /// <summary>Fills the buffer with what sounds next, never beyond full scale.</summary>
+    public void Read(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        lock (_gate)
+        {
+            foreach (var source in _sources)
+                source.AddTo(MemoryMarshal.Cast<float, Vector2>(interleavedStereo));
+        }
+
+        foreach (ref var sample in interleavedStereo)
+        {
+            var excess = MathF.Abs(sample) - Knee;
+            if (excess > 0)
+                sample = MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
+        }
+    }
+
+    /// <summary>Lets time pass without decoding, so that sounds still end where there is no audio device.</summary>
+    public void Skip(double seconds)
+    {
+        lock (_gate)
+        {
+            foreach (var source in _sources)
+                source.Skip((long)Math.Round(seconds * SampleRate));
+        }
+    }
+}
