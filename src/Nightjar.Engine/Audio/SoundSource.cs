@@ -54,7 +54,7 @@ public sealed class SoundSource
         }
     }
 
-    /// <summary>Resumes a paused track; otherwise plays it from the start.</summary>
+    /// <summary>Resumes a paused track; otherwise plays it from the start. It fades in, as a loop starts in mid-sound.</summary>
     public void Play()
     {
         lock (_gate)
@@ -67,7 +67,7 @@ public sealed class SoundSource
 
             Stop();
             if (Sound is not null)
-                _voices.Add(_track = new Voice(Sound) { Loop = Loop });
+                _voices.Add(_track = new Voice(Sound, fadeIn: true) { Loop = Loop });
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class SoundSource
 
     public void PlayOnce(Sound effect)
     {
-        var voice = new Voice(effect);
+        var voice = new Voice(effect, fadeIn: false);
         lock (_gate)
             _voices.Add(voice);
     }

@@ -1,12 +1,12 @@
 namespace Nightjar.Engine.Audio;
 
 /// <summary>One playing of a sound. It fades in and out of a pause, since a sudden cut would click.</summary>
-internal sealed class Voice(Sound sound)
+internal sealed class Voice(Sound sound, bool fadeIn)
 {
     private const float FadeStep = 1 / (0.02f * Mixer.SampleRate);
 
     private readonly SoundReader _reader = new(sound);
-    private float _gain = 1;
+    private float _gain = fadeIn ? 0 : 1;
 
     public Sound Sound => sound;
 

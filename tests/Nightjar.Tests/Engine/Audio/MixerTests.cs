@@ -23,7 +23,7 @@ public class MixerTests
         var heard = Hear(Tones.Length * 8);
 
         AssertTone(heard, from: 0);
-        AssertSmooth(heard);
+        AssertSmooth([0, .. heard]);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class MixerTests
         Assert.False(_source.IsPlaying);
 
         _source.Play();
-        AssertTone(Hear(500), from: 0);
+        AssertTone(Hear(2000), from: 0);
     }
 
     [Fact]
@@ -49,12 +49,12 @@ public class MixerTests
         var resumed = Hear(2000);
 
         AssertSmooth([.. before, .. paused, .. resumed]);
-        AssertTone(resumed[1000..], from: 4800 + Array.FindLastIndex(paused, sample => sample != 0) + 1002);
+        AssertTone(resumed, from: 4800 + Array.IndexOf(paused, 0) + 1);
 
         _source.Stop();
         AssertSmooth([.. resumed, .. Hear(2000), 0]);
         _source.Play();
-        AssertTone(Hear(500), from: 0);
+        AssertTone(Hear(2000), from: 0);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class MixerTests
         Assert.Equal([_tone], _source.Effects);
         _mixer.Skip(1.5);
         Assert.Empty(_source.Effects);
-        AssertTone(Hear(500), from: 84_000);
+        AssertTone(Hear(2000), from: 84_000);
 
         _source.Loop = false;
         _mixer.Skip(1);
@@ -86,8 +86,9 @@ public class MixerTests
         Assert.False(_source.IsPlaying);
     }
 
+    // The first thousand frames are left for the fade-in.
     private static void AssertTone(float[] heard, int from) =>
-        Assert.InRange(heard.Select((sample, i) => MathF.Abs(sample - Tones.At(from + i))).Max(), 0, 0.025f);
+        Assert.InRange(heard.Select((sample, i) => MathF.Abs(sample - Tones.At(from + i))).Skip(1000).Max(), 0, 0.025f);
 
     private static void AssertSmooth(float[] heard) =>
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, Tones.SmoothStep);
