@@ -15,19 +15,21 @@ public sealed record SoundLevels(double Duration, double Peak, double Rms, doubl
     {
         var mixer = new Mixer();
         var source = mixer.AddSource();
+        var samples = new float[sound.Length * Mixer.Channels];
+        source.PlayOnce(sound);
+        mixer.Read(samples);
+
+        var seam = new float[2 * Mixer.Channels];
         (source.Sound, source.Loop) = (sound, true);
         source.Play();
-
-        var samples = new float[sound.Length * Mixer.Channels];
-        var next = new float[Mixer.Channels];
-        mixer.Read(samples);
-        mixer.Read(next);
+        mixer.Skip(sound.Duration - 1.0 / Mixer.SampleRate);
+        mixer.Read(seam);
 
         return new SoundLevels(
             sound.Duration,
             Scale.ToDecibel(samples.Max(MathF.Abs)),
             Scale.ToDecibelPower(samples.Average(sample => sample * sample)),
             samples.Average(),
-            next.Zip(samples[^Mixer.Channels..], (first, last) => MathF.Abs(first - last)).Max());
+            seam.Zip(seam[Mixer.Channels..], (last, first) => MathF.Abs(first - last)).Max());
     }
 }

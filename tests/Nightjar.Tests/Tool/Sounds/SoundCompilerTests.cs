@@ -54,6 +54,15 @@ public class SoundCompilerTests
     public void A_sharp_effect_gives_up_loudness_rather_than_clip() =>
         Assert.InRange(SoundLevels.Measure(Compile("level -6\nnoise decay=0.01 low=4000")).Peak, -6, -2);
 
+    [Fact]
+    public void A_room_answers_at_once_and_dies_away()
+    {
+        var tenths = Hear("room 1 0\nnoise decay=0.005").Chunk(Mixer.SampleRate / 10 * Mixer.Channels).Select(tenth => tenth.Max()).ToList();
+
+        Assert.InRange(tenths.Count, 4, 10);
+        Assert.Equal(tenths.OrderDescending(), tenths);
+    }
+
     private static Sound Compile(string score) => new("test", SoundCompiler.Compile(score));
 
     private static float[] Hear(string score)

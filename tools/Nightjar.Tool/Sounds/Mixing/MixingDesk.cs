@@ -9,7 +9,10 @@ namespace Nightjar.Tool.Sounds.Mixing;
 internal sealed class MixingDesk
 {
     // Leaves room for the codec's overshoot under the mixer's limiter.
-    private const double Ceiling = 0.68;
+    private const float Ceiling = 0.68f;
+
+    // Peaks may be squashed to half their height. Beyond that, the whole clip is made quieter.
+    private const double MostLimiting = 2;
     private const double Inaudible = 0.001, Rumble = 22, EndFade = 0.01;
 
     private readonly float[][] _channels = [[], []];
@@ -48,7 +51,8 @@ internal sealed class MixingDesk
                 stereo[i % frames * Mixer.Channels + side] += kept[i];
         }
 
-        return stereo.Amplify(Math.Min(Scale.FromDecibel(level) / Loudness.Of(stereo), Ceiling / stereo.Peak()));
+        var gain = Math.Min(Scale.FromDecibel(level) / Loudness.Of(stereo), MostLimiting * Ceiling / stereo.Peak());
+        return Limiter.Apply(stereo.Amplify(gain), Ceiling);
     }
 
     private static int AudibleLength(float[] channel)

@@ -1,7 +1,5 @@
-using Nightjar.Engine.Audio;
 using Nightjar.Tool.Sounds.Synthesis;
-using NWaves.Operations;
-using NWaves.Signals;
+using NWaves.Operations.Convolution;
 using NWaves.Utils;
 
 namespace Nightjar.Tool.Sounds.Mixing;
@@ -27,9 +25,22 @@ internal sealed record Room(double Seconds, double Gain)
             High = 200,
         }.Render(random);
 
-        var size = MathUtils.NextPowerOfTwo(response.Length * 2);
-        var echo = Operation.BlockConvolve(new DiscreteSignal(Mixer.SampleRate, direct), new DiscreteSignal(Mixer.SampleRate, response), size).Samples;
+        var echo = Signal.Sum(ConvolveBlocks(direct, response));
         return echo.Amplify(Scale.FromDecibel(Gain) * Math.Sqrt(Energy(direct) / Energy(echo)));
+    }
+
+    // The library's block convolvers are made for live use and answer a whole block late, so the blocks are laid out here.
+    private static IEnumerable<(double Start, float[] Samples)> ConvolveBlocks(float[] direct, float[] response)
+    {
+        var size = MathUtils.NextPowerOfTwo(response.Length * 2);
+        var convolver = new Convolver(size);
+        var echo = new float[size];
+        var hop = size - response.Length;
+        for (var start = 0; start < direct.Length; start += hop)
+        {
+            convolver.Convolve(direct[start..Math.Min(start + hop, direct.Length)], response, echo);
+            yield return (start / Signal.Rate, echo);
+        }
     }
 
     private static double Energy(float[] samples) => samples.Sum(sample => sample * sample);

@@ -45,11 +45,16 @@ internal sealed class Chord(int root, int bass, int[] tones)
 
     /// <summary>
     /// The chord folded into the octave above the floor, so that the hand barely moves from one to the next.
-    /// A semitone is harsh at the top of a voicing, so there the top note goes to the bottom.
+    /// Two notes a semitone apart would grate, so one of them moves an octave, whichever spreads the chord less.
     /// </summary>
     public int[] Voicing(int floor)
     {
         int[] notes = [.. tones.Select(tone => Pitch.Above(floor, root + tone)).Distinct().Order()];
-        return notes[^1] - notes[^2] == 1 ? [notes[^1] - Pitch.Octave, .. notes[..^1]] : notes;
+        var lower = Array.FindIndex(notes, note => notes.Contains(note + 1));
+        if (lower >= 0 && notes[lower] - floor < Pitch.Octave / 2)
+            notes[lower] += Pitch.Octave;
+        else if (lower >= 0)
+            notes[lower + 1] -= Pitch.Octave;
+        return notes;
     }
 }

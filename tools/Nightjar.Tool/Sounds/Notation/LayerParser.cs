@@ -29,6 +29,7 @@ internal static class LayerParser
             Q = line.TakeOption("q", 0.1, 50) ?? layer.Q,
             Vibrato = Wobble("vibrato", line),
             Tremolo = Wobble("tremolo", line),
+            Drive = line.TakeOption("drive", 1, 20),
             Gain = line.TakeGain() ?? layer.Gain,
             Pan = line.TakePan() ?? layer.Pan,
         };

@@ -32,6 +32,9 @@ internal sealed record Layer(Wave Wave, params Sweep[] Frequencies)
 
     public Wobble Tremolo { get; init; }
 
+    /// <summary>How hard it is pushed into saturation, which gives a blow weight without raising its peak.</summary>
+    public double? Drive { get; init; }
+
     /// <summary>The layer's peak, in decibels.</summary>
     public double Gain { get; init; }
 
@@ -51,7 +54,12 @@ internal sealed record Layer(Wave Wave, params Sweep[] Frequencies)
         foreach (ref var sample in samples.AsSpan())
             sample *= (float)(level *= fall);
         var peak = Tremolo.Shake(samples, 0).Fade(Attack, Release).Peak();
-        return peak == 0 ? samples : samples.Amplify(Scale.FromDecibel(Gain) / peak);
+        if (peak == 0)
+            return samples;
+
+        foreach (ref var sample in samples.AsSpan())
+            sample = Drive is { } drive ? (float)(Math.Tanh(drive * sample / peak) / Math.Tanh(drive)) : sample / peak;
+        return samples.Amplify(Scale.FromDecibel(Gain));
     }
 
     private static void Filter<T>(float[] samples, Sweep? sweep, T filter, Action<T, double> tune)
