@@ -11,14 +11,14 @@ public sealed class Mixer
     // Below this level the limiter changes nothing.
     private const float Knee = 0.8f;
 
-    private readonly Lock _gate = new();
-    private readonly List<SoundSource> _sources = [];
+    private readonly Lock gate = new();
+    private readonly List<SoundSource> sources = [];
 
     public SoundSource AddSource()
     {
-        var source = new SoundSource(_gate);
-        lock (_gate)
-            _sources.Add(source);
+        var source = new SoundSource(gate);
+        lock (gate)
+            sources.Add(source);
         return source;
     }
 
@@ -26,9 +26,9 @@ public sealed class Mixer
     public void Read(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var source in _sources)
+            foreach (var source in sources)
                 source.AddTo(MemoryMarshal.Cast<float, Vector2>(interleavedStereo));
         }
 
@@ -43,9 +43,9 @@ public sealed class Mixer
     /// <summary>Lets time pass without decoding, so that sounds still end where there is no audio device.</summary>
     public void Skip(double seconds)
     {
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var source in _sources)
+            foreach (var source in sources)
                 source.Skip((long)Math.Round(seconds * SampleRate));
         }
     }

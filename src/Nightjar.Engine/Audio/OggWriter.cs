@@ -5,7 +5,7 @@ namespace Nightjar.Engine.Audio;
 /// <summary>Packs one stream into Ogg pages.</summary>
 internal sealed class OggWriter(Stream output)
 {
-    private int _sequence;
+    private int sequence;
 
     /// <summary>Writes whole packets, of at most 255 segments between them, as one page.</summary>
     public void WritePage(IReadOnlyList<byte[]> packets, long granule, byte flags = 0)
@@ -16,7 +16,7 @@ internal sealed class OggWriter(Stream output)
         page[OggPage.FlagsAt] = flags;
         page[OggPage.SegmentCountAt] = checked((byte)segments.Length);
         WriteInt64LittleEndian(page.AsSpan(OggPage.GranuleAt), granule);
-        WriteInt32LittleEndian(page.AsSpan(OggPage.SequenceAt), _sequence++);
+        WriteInt32LittleEndian(page.AsSpan(OggPage.SequenceAt), sequence++);
         WriteUInt32LittleEndian(page.AsSpan(OggPage.ChecksumAt), OggPage.Checksum(page));
         output.Write(page);
     }

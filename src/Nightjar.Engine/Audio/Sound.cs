@@ -8,26 +8,26 @@ public sealed class Sound
 {
     internal const int HeadSize = 19, ChannelsAt = 9, PreSkipAt = 10, RateAt = 12, MappingAt = 18;
 
-    private readonly byte[][] _packets;
-    private readonly int[] _starts;
+    private readonly byte[][] packets;
+    private readonly int[] starts;
 
     /// <exception cref="InvalidDataException">The data is not whole Ogg Opus, mono or stereo.</exception>
     public Sound(string name, byte[] oggOpus)
     {
-        var (packets, end) = OggReader.Read(oggOpus);
-        if (packets is not [{ Length: >= HeadSize } head, _, _, ..] || !head.StartsWith(Signature) || head[MappingAt] != 0)
+        var (stream, end) = OggReader.Read(oggOpus);
+        if (stream is not [{ Length: >= HeadSize } head, _, _, ..] || !head.StartsWith(Signature) || head[MappingAt] != 0)
             throw new InvalidDataException($"The sound '{name}' is not mono or stereo Opus.");
 
         Name = name;
-        _packets = [.. packets.Skip(2)];
-        _starts = new int[_packets.Length];
+        packets = [.. stream.Skip(2)];
+        starts = new int[packets.Length];
         int preSkip = ReadUInt16LittleEndian(head.AsSpan(PreSkipAt)), position = -preSkip;
-        for (var i = 0; i < _packets.Length; i++)
+        for (var i = 0; i < packets.Length; i++)
         {
-            var frames = _packets[i].Length == 0 ? 0 : OpusPacketInfo.GetNumSamples(_packets[i], Mixer.SampleRate);
+            var frames = packets[i].Length == 0 ? 0 : OpusPacketInfo.GetNumSamples(packets[i], Mixer.SampleRate);
             if (frames <= 0)
                 throw new InvalidDataException($"The sound '{name}' has a damaged packet.");
-            _starts[i] = position;
+            starts[i] = position;
             position += frames;
         }
 
@@ -49,8 +49,8 @@ public sealed class Sound
     /// <summary>The packet that holds a frame, and the frame it starts at. The lead-in lies before frame zero.</summary>
     internal (byte[] Data, int Start) PacketAt(int frame)
     {
-        var found = Array.BinarySearch(_starts, frame);
+        var found = Array.BinarySearch(starts, frame);
         var index = found >= 0 ? found : Math.Max(0, ~found - 1);
-        return (_packets[index], _starts[index]);
+        return (packets[index], starts[index]);
     }
 }

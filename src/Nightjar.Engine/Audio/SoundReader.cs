@@ -10,57 +10,57 @@ internal sealed class SoundReader(Sound sound)
 
     private const int LongestPacket = 5760, SeamFrames = 240;
 
-    private readonly OpusDecoder _decoder = ManagedOpus.CreateDecoder();
-    private readonly float[] _decoded = new float[LongestPacket * Mixer.Channels];
-    private readonly Vector2[] _leadOut = new Vector2[SeamFrames];
-    private int _position, _leadOutFrames;
-    private int _decodedStart = int.MinValue, _decodedEnd = int.MinValue;
+    private readonly OpusDecoder decoder = ManagedOpus.CreateDecoder();
+    private readonly float[] decoded = new float[LongestPacket * Mixer.Channels];
+    private readonly Vector2[] leadOut = new Vector2[SeamFrames];
+    private int position, leadOutFrames;
+    private int decodedStart = int.MinValue, decodedEnd = int.MinValue;
 
-    public bool AtEnd => _position >= sound.Length;
+    public bool AtEnd => position >= sound.Length;
 
     /// <summary>The next frame, left and right.</summary>
     public Vector2 Next(bool loop)
     {
-        if (_position < _decodedStart || _position >= _decodedEnd)
+        if (position < decodedStart || position >= decodedEnd)
             Decode();
-        var frame = Decoded(_position);
-        if (_position < _leadOutFrames)
-            frame = Vector2.Lerp(_leadOut[_position], frame, (float)_position / _leadOutFrames);
-        if (++_position == sound.Length && loop)
+        var frame = Decoded(position);
+        if (position < leadOutFrames)
+            frame = Vector2.Lerp(leadOut[position], frame, (float)position / leadOutFrames);
+        if (++position == sound.Length && loop)
             Wrap();
         return frame;
     }
 
     public void Skip(long frames, bool loop)
     {
-        _position = (int)(loop ? (_position + frames) % sound.Length : Math.Min(_position + frames, sound.Length));
-        _leadOutFrames = 0;
+        position = (int)(loop ? (position + frames) % sound.Length : Math.Min(position + frames, sound.Length));
+        leadOutFrames = 0;
     }
 
-    private Vector2 Decoded(int frame) => new(_decoded.AsSpan((frame - _decodedStart) * Mixer.Channels));
+    private Vector2 Decoded(int frame) => new(decoded.AsSpan((frame - decodedStart) * Mixer.Channels));
 
     // The two sides of a seam carry different coding noise. Fading from what lies past the end hides the step.
     private void Wrap()
     {
-        _leadOutFrames = Math.Min(SeamFrames, _decodedEnd - _position);
-        for (var i = 0; i < _leadOutFrames; i++)
-            _leadOut[i] = Decoded(_position + i);
-        _position = 0;
+        leadOutFrames = Math.Min(SeamFrames, decodedEnd - position);
+        for (var i = 0; i < leadOutFrames; i++)
+            leadOut[i] = Decoded(position + i);
+        position = 0;
     }
 
     private void Decode()
     {
-        if (_position != _decodedEnd)
+        if (position != decodedEnd)
         {
-            _decoder.ResetState();
-            _decodedEnd = _position - SettlingFrames;
+            decoder.ResetState();
+            decodedEnd = position - SettlingFrames;
         }
 
         do
         {
-            (var packet, _decodedStart) = sound.PacketAt(_decodedEnd);
-            _decodedEnd = _decodedStart + _decoder.Decode(packet, _decoded, LongestPacket);
+            (var packet, decodedStart) = sound.PacketAt(decodedEnd);
+            decodedEnd = decodedStart + decoder.Decode(packet, decoded, LongestPacket);
         }
-        while (_decodedEnd <= _position);
+        while (decodedEnd <= position);
     }
 }

@@ -3,11 +3,11 @@ namespace Nightjar.Engine.Audio;
 /// <summary>Plays one track that can be paused and looped, and any number of effects over it.</summary>
 public sealed class SoundSource
 {
-    private readonly Lock _gate;
-    private readonly List<Voice> _voices = [];
-    private Voice? _track;
+    private readonly Lock gate;
+    private readonly List<Voice> voices = [];
+    private Voice? track;
 
-    internal SoundSource(Lock gate) => _gate = gate;
+    internal SoundSource(Lock gate) => this.gate = gate;
 
     /// <summary>The track. Changing it stops the one that is playing.</summary>
     public Sound? Sound
@@ -26,10 +26,10 @@ public sealed class SoundSource
         get;
         set
         {
-            lock (_gate)
+            lock (gate)
             {
                 field = value;
-                _track?.Loop = value;
+                track?.Loop = value;
             }
         }
     }
@@ -39,8 +39,8 @@ public sealed class SoundSource
     {
         get
         {
-            lock (_gate)
-                return _track is { Paused: false, Ended: false };
+            lock (gate)
+                return track is { Paused: false, Ended: false };
         }
     }
 
@@ -49,71 +49,71 @@ public sealed class SoundSource
     {
         get
         {
-            lock (_gate)
-                return [.. _voices.Where(voice => voice != _track && !voice.Paused).Select(voice => voice.Sound)];
+            lock (gate)
+                return [.. voices.Where(voice => voice != track && !voice.Paused).Select(voice => voice.Sound)];
         }
     }
 
     /// <summary>Resumes a paused track; otherwise plays it from the start. It fades in, as a loop starts in mid-sound.</summary>
     public void Play()
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_track is { Paused: true, Ended: false })
+            if (track is { Paused: true, Ended: false })
             {
-                _track.Paused = false;
+                track.Paused = false;
                 return;
             }
 
             Stop();
             if (Sound is not null)
-                _voices.Add(_track = new Voice(Sound, fadeIn: true) { Loop = Loop });
+                voices.Add(track = new Voice(Sound, fadeIn: true) { Loop = Loop });
         }
     }
 
     public void Pause()
     {
-        lock (_gate)
-            _track?.Paused = true;
+        lock (gate)
+            track?.Paused = true;
     }
 
     /// <summary>Ends the track and forgets its position. Effects play on.</summary>
     public void Stop()
     {
-        lock (_gate)
+        lock (gate)
         {
             Pause();
-            _track = null;
+            track = null;
         }
     }
 
     public void PlayOnce(Sound effect)
     {
         var voice = new Voice(effect, fadeIn: false);
-        lock (_gate)
-            _voices.Add(voice);
+        lock (gate)
+            voices.Add(voice);
     }
 
     internal void AddTo(Span<Vector2> frames)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
             voice.AddTo(frames);
         DropFinished();
     }
 
     internal void Skip(long frames)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
             voice.Skip(frames);
         DropFinished();
     }
 
     private void DropFinished()
     {
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (_voices[i] != _track && _voices[i].Silent)
-                _voices.RemoveAt(i);
+            if (voices[i] != track && voices[i].Silent)
+                voices.RemoveAt(i);
         }
     }
 }

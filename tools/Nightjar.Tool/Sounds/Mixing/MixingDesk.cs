@@ -15,9 +15,9 @@ internal sealed class MixingDesk
     private const double MostLimiting = 2;
     private const double Inaudible = 0.001, Rumble = 22, EndFade = 0.01;
 
-    private readonly float[][] _channels = [[], []];
+    private readonly float[][] channels = [[], []];
 
-    public bool IsSilent => _channels.All(channel => channel.Peak() == 0);
+    public bool IsSilent => channels.All(channel => channel.Peak() == 0);
 
     public void Add(float[] track, double pan)
     {
@@ -28,8 +28,8 @@ internal sealed class MixingDesk
 
     public void AddRoom(Room room, Random random)
     {
-        var centre = Signal.Sum(_channels.Select(channel => (0.0, channel)));
-        for (var side = 0; side < _channels.Length; side++)
+        var centre = Signal.Sum(channels.Select(channel => (0.0, channel)));
+        for (var side = 0; side < channels.Length; side++)
             AddTo(side, room.Reflect(centre, random), 0.5);
     }
 
@@ -38,9 +38,9 @@ internal sealed class MixingDesk
     /// <param name="loopSeconds">For a loop, its length: whatever rings past that is heard at its start.</param>
     public float[] Master(double level, double? loopSeconds)
     {
-        var frames = loopSeconds is { } seconds ? Signal.Frames(seconds) : _channels.Max(AudibleLength);
+        var frames = loopSeconds is { } seconds ? Signal.Frames(seconds) : channels.Max(AudibleLength);
         var stereo = new float[frames * Mixer.Channels];
-        foreach (var (side, channel) in _channels.Index())
+        foreach (var (side, channel) in channels.Index())
         {
             var filter = new DcRemovalFilter(1 - Math.Tau * Rumble / Signal.Rate);
             foreach (ref var sample in channel.AsSpan())
@@ -63,8 +63,8 @@ internal sealed class MixingDesk
 
     private void AddTo(int side, float[] track, double gain)
     {
-        Array.Resize(ref _channels[side], Math.Max(_channels[side].Length, track.Length));
-        var channel = _channels[side];
+        Array.Resize(ref channels[side], Math.Max(channels[side].Length, track.Length));
+        var channel = channels[side];
         for (var i = 0; i < track.Length; i++)
             channel[i] += track[i] * (float)gain;
     }

@@ -5,9 +5,9 @@ namespace Nightjar.Tool.Sounds.Notation;
 /// <summary>Lays a score's form out in time and works out, against its chords, the notes of each part.</summary>
 internal sealed class Arranger(Score score)
 {
-    private readonly Chord?[] _chordOfBeat = [.. Bars(score, Section.Chords).SelectMany(bar => ReadChords(bar, score.BeatsPerBar))];
+    private readonly Chord?[] chordOfBeat = [.. Bars(score, Section.Chords).SelectMany(bar => ReadChords(bar, score.BeatsPerBar))];
 
-    public double Seconds => InSeconds(_chordOfBeat.Length);
+    public double Seconds => InSeconds(chordOfBeat.Length);
 
     public List<Note> NotesOf(string name)
     {
@@ -55,7 +55,7 @@ internal sealed class Arranger(Score score)
     private static int Approach(int from, int target) => from > target + 1 || from == target - 1 ? target + 1 : target - 1;
 
     private Chord ChordAt(double beat, Step step) =>
-        _chordOfBeat[(int)beat % _chordOfBeat.Length] ?? throw step.Line.Error($"'{step.Text}' needs a chord. Add a row of chords.");
+        chordOfBeat[(int)beat % chordOfBeat.Length] ?? throw step.Line.Error($"'{step.Text}' needs a chord. Add a row of chords.");
 
     private double InSeconds(double beats) => beats * 60 / score.Tempo;
 }

@@ -3,9 +3,9 @@ namespace Nightjar.Tool.Sounds.Notation;
 /// <summary>One line of a score. Its words are taken as they are understood, so any left over are a mistake.</summary>
 internal sealed class ScoreLine(int number, IEnumerable<string> words)
 {
-    private readonly List<string> _words = [.. words];
+    private readonly List<string> words = [.. words];
 
-    public bool IsEmpty => _words.Count == 0;
+    public bool IsEmpty => words.Count == 0;
 
     /// <summary>A comment starts at a word that starts with '#', which leaves F#4 alone.</summary>
     public static IEnumerable<ScoreLine> Split(string text) =>
@@ -17,8 +17,8 @@ internal sealed class ScoreLine(int number, IEnumerable<string> words)
 
     public string Take(string what)
     {
-        var word = _words.FirstOrDefault() ?? throw Error($"Add {what} to this line.");
-        _words.RemoveAt(0);
+        var word = words.FirstOrDefault() ?? throw Error($"Add {what} to this line.");
+        words.RemoveAt(0);
         return word;
     }
 
@@ -27,9 +27,9 @@ internal sealed class ScoreLine(int number, IEnumerable<string> words)
     /// <summary>The value of a word like "pan=0.3", wherever it stands.</summary>
     public string? TakeOption(string name)
     {
-        if (_words.Find(word => word.StartsWith(name + "=", StringComparison.Ordinal)) is not { } option)
+        if (words.Find(word => word.StartsWith(name + "=", StringComparison.Ordinal)) is not { } option)
             return null;
-        _words.Remove(option);
+        words.Remove(option);
         return option[(name.Length + 1)..];
     }
 
@@ -42,8 +42,8 @@ internal sealed class ScoreLine(int number, IEnumerable<string> words)
     /// <summary>The rest of the line, as the words of each bar.</summary>
     public string[][] TakeBars()
     {
-        var bars = string.Join(' ', _words).Split('|').Select(Words).ToArray();
-        _words.Clear();
+        var bars = string.Join(' ', words).Split('|').Select(Words).ToArray();
+        words.Clear();
         return bars;
     }
 
@@ -55,7 +55,7 @@ internal sealed class ScoreLine(int number, IEnumerable<string> words)
     public void ExpectEnd()
     {
         if (!IsEmpty)
-            throw Error($"'{_words[0]}' means nothing here. Remove it or check its spelling.");
+            throw Error($"'{words[0]}' means nothing here. Remove it or check its spelling.");
     }
 
     private static string[] Words(string text) => text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);

@@ -6,13 +6,13 @@ internal sealed class Section(Section? model)
 {
     public const string Chords = "chords";
 
-    private readonly Dictionary<string, List<Bar>> _rows = [];
+    private readonly Dictionary<string, List<Bar>> rows = [];
 
     public int Bars => RowNames.Select(name => Row(name)!.Count).DefaultIfEmpty().Max();
 
-    private IEnumerable<string> RowNames => _rows.Keys.Union(model?.RowNames ?? []);
+    private IEnumerable<string> RowNames => rows.Keys.Union(model?.RowNames ?? []);
 
-    public void Append(string name, IEnumerable<Bar> bars) => _rows[name] = [.. _rows.GetValueOrDefault(name, []), .. bars];
+    public void Append(string name, IEnumerable<Bar> bars) => rows[name] = [.. rows.GetValueOrDefault(name, []), .. bars];
 
     /// <summary>What a row holds in each bar of the section: null all through where there is no such row.</summary>
     public IEnumerable<Bar?> Fill(string name)
@@ -23,5 +23,5 @@ internal sealed class Section(Section? model)
         return Enumerable.Range(0, Bars).Select(i => row?[i % row.Count]);
     }
 
-    private List<Bar>? Row(string name) => _rows.GetValueOrDefault(name) ?? model?.Row(name);
+    private List<Bar>? Row(string name) => rows.GetValueOrDefault(name) ?? model?.Row(name);
 }

@@ -1,0 +1,78 @@
+using Nightjar.Engine.Platform;
+using Nightjar.Engine.Rendering;
+using Nightjar.Engine.Scene;
+
+namespace Nightjar.Engine.Hosting;
+
+/// <summary>Runs a game frame by frame. The window and the headless run differ only in the clock, pointer and surface they bring.</summary>
+public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSize) : IDisposable
+{
+    public const int FramesPerSecond = 30;
+
+    private readonly DrawList drawList = new();
+    private readonly Renderer renderer = new();
+    private bool mustDraw = true;
+
+    public World World { get; } = new(game, platform, screenSize);
+
+    /// <summary>In the background the game stands still; only real time goes on.</summary>
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>Builds the first scene. Listen to the journal before this, to hear all of it.</summary>
+    public void Start()
+    {
+        World.MakeCurrent();
+        game.Start(World);
+    }
+
+    public void Step()
+    {
+        World.MakeCurrent();
+        if (!IsInBackground)
+            World.Step();
+    }
+
+    /// <summary>Draws the scene, unless it looks as it did the last time.</summary>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(ISurface surface)
+    {
+        if (!drawList.Record(World.Root) && !mustDraw)
+            return false;
+        mustDraw = false;
+        var size = World.Canvas.ScreenSize;
+        renderer.Draw(surface.Begin((int)size.X, (int)size.Y), drawList, World.Canvas.ToScreenMatrix);
+        surface.Present();
+        return true;
+    }
+
+    /// <summary>The surface has lost its picture, so the next frame is drawn even if nothing changed.</summary>
+    public void Invalidate() => mustDraw = true;
+
+    public void Resize(Vector2 pixels)
+    {
+        World.MakeCurrent();
+        World.Journal.Guard(() => World.Canvas.Resize(pixels));
+        Invalidate();
+    }
+
+    public void SetInBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+            return;
+        IsInBackground = inBackground;
+        World.MakeCurrent();
+        if (inBackground)
+            World.Pointer.Leave();
+        World.Time.SkipTimeAway();
+        World.Lifecycle.Broadcast(behaviour => behaviour.OnPause(inBackground));
+    }
+
+    /// <summary>Quits the game.</summary>
+    public void Dispose()
+    {
+        World.MakeCurrent();
+        World.Lifecycle.Broadcast(static behaviour => behaviour.OnQuit());
+        World.Dispose();
+        renderer.Dispose();
+    }
+}

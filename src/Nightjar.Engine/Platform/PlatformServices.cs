@@ -1,0 +1,17 @@
+namespace Nightjar.Engine.Platform;
+
+/// <summary>Everything outside the process that a run can reach.</summary>
+public sealed record PlatformServices
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>The player's private folder.</summary>
+    public required IFileStore Files { get; init; }
+
+    /// <summary>The read-only folder shipped with the game.</summary>
+    public required IFileStore Content { get; init; }
+
+    public required IBackgroundWork Work { get; init; }
+}

@@ -1,0 +1,83 @@
+using Nightjar.Engine.Geometry;
+using SkiaSharp;
+
+namespace Nightjar.Engine.Rendering;
+
+/// <summary>Draws a <see cref="DrawList"/> on any Skia canvas.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint paint = new();
+    private readonly TintFilters tints = new();
+    private readonly EffectShaders effects = new();
+    private readonly TextPainter text = new();
+
+    public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
+    {
+        canvas.Clear(SKColors.Black);
+        foreach (ref readonly var command in list.Commands)
+        {
+            canvas.Save();
+            canvas.ClipRect(command.Clip.Transform(canvasToScreen).ToSkia());
+
+            // From here on the origin is the rectangle's top-left corner and y runs down, as pictures and text expect.
+            var toScreen = new Matrix3x2(1, 0, 0, -1, command.Rect.Min.X, command.Rect.Max.Y) * command.ToCanvas * canvasToScreen;
+            canvas.Concat(toScreen.ToSkia());
+            if (command.Text is not null)
+                text.Draw(canvas, command.Text, command.Characters, command.Color, command.IsShadow);
+            else
+                DrawPicture(canvas, command, toScreen);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        tints.Dispose();
+        effects.Dispose();
+        text.Dispose();
+    }
+
+    private void DrawPicture(SKCanvas canvas, in DrawCommand command, in Matrix3x2 toScreen)
+    {
+        var area = SKRect.Create(command.Rect.Width, command.Rect.Height);
+        var image = command.Sprite?.Image;
+        if (image is null && command.Sprite is not null)
+            return;
+
+        using var shader = effects.Create(command, image);
+        var isPlain = image is null && shader is null;
+        paint.Shader = shader;
+        paint.Color = (isPlain ? command.Color : Color.White with { A = command.Color.A }).ToSkia();
+        paint.ColorFilter = isPlain ? null : tints.For(command.Color);
+
+        // Upright edges stay hard, so that pictures which meet show no seam.
+        paint.IsAntialias = toScreen.M12 != 0;
+
+        if (image is null || shader is not null)
+            canvas.DrawRect(area, paint);
+        else if (command.Slice != default)
+            DrawSliced(canvas, image, command.Slice, area);
+        else
+            canvas.DrawImage(image, area, SamplingFor(image, area, toScreen), paint);
+    }
+
+    private void DrawSliced(SKCanvas canvas, SKImage image, Insets slice, SKRect area)
+    {
+        const int Density = Sprite.PixelsPerUnit;
+        var middle = new SKRectI(
+            (int)(slice.Left * Density),
+            (int)(slice.Top * Density),
+            image.Width - (int)(slice.Right * Density),
+            image.Height - (int)(slice.Bottom * Density));
+        canvas.Scale(1f / Density);
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width * Density, area.Height * Density), SKFilterMode.Linear, paint);
+    }
+
+    // Plain filtering starts to skip pixels below half size; above it, it is both sharper and cheaper than mipmaps.
+    private static SKSamplingOptions SamplingFor(SKImage image, SKRect area, in Matrix3x2 toScreen) =>
+        area.Width * area.Height * MathF.Abs(toScreen.GetDeterminant()) < 0.2f * image.Width * image.Height ? Reduced : Smooth;
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Nightjar.Engine.Rendering;
+
+/// <summary>Keeps the colour filters of recent tints, so that a steady frame makes none.</summary>
+internal sealed class TintFilters : IDisposable
+{
+    private const int Capacity = 256;
+
+    private readonly Dictionary<SKColor, SKColorFilter> filters = [];
+
+    /// <summary>The filter that multiplies by the colour, ignoring its alpha; none for white.</summary>
+    public SKColorFilter? For(Color tint)
+    {
+        var color = tint.ToSkia().WithAlpha(255);
+        if (color == SKColors.White)
+            return null;
+        if (filters.TryGetValue(color, out var filter))
+            return filter;
+        if (filters.Count == Capacity)
+            Dispose();
+        return filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    public void Dispose()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,15 @@
+using System.Reflection;
+using System.Xml.Linq;
+
+namespace Nightjar.Engine.Templates;
+
+/// <summary>What building a template came across, each with its place in the XML.</summary>
+public sealed class TemplateReport
+{
+    public List<(XObject Where, string Message)> Faults { get; } = [];
+
+    public List<(XAttribute Where, PropertyInfo Field, object? Value)> Values { get; } = [];
+
+    /// <summary>The packages that its pictures come from.</summary>
+    public HashSet<string> Packages { get; } = [];
+}

@@ -1,0 +1,7 @@
+namespace Nightjar.Engine.Text;
+
+public enum FontFace
+{
+    Sans,
+    Serif,
+}

@@ -1,0 +1,8 @@
+namespace Nightjar.Engine.Text;
+
+public enum TextLanguage
+{
+    English,
+    Chinese,
+    Japanese,
+}

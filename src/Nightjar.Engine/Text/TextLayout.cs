@@ -1,0 +1,108 @@
+namespace Nightjar.Engine.Text;
+
+/// <summary>A text broken into lines, with a place for every glyph.</summary>
+public sealed class TextLayout
+{
+    // How far the baseline lies below the middle of a line, in font sizes: it centres capitals and Han characters alike.
+    private const float BaselineDrop = 0.37f;
+    private const float Slack = 0.01f;
+
+    private readonly TextStyle style;
+    private readonly List<StyledCharacter> characters;
+    private readonly List<Glyph> glyphs;
+    private readonly List<Line> lines = [];
+
+    private TextLayout(string text, TextStyle style, float maxWidth)
+    {
+        this.style = style;
+        characters = RichText.Parse(text, style.Rich);
+        glyphs = characters.ConvertAll(c => Fonts.GlyphFor(c.Character, style.Language, style.Face, style.Bold || c.Bold));
+        for (var start = 0; start < characters.Count;)
+            start = AddLine(start, maxWidth);
+        Size = new Vector2(lines.Select(line => line.Width).DefaultIfEmpty().Max(), lines.Count * LineHeight);
+    }
+
+    public Vector2 Size { get; }
+
+    public float FontSize => style.Size;
+
+    /// <summary>Tags do not count.</summary>
+    public int CharacterCount => characters.Count;
+
+    /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    /// <summary>The text of each line, without tags.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(characters[line.Start..line.End].Select(c => c.Character)));
+
+    internal TextRun[] Runs => field ??= [.. lines.SelectMany(RunsOf)];
+
+    private float LineHeight => style.Size * style.LineSpacing;
+
+    public static TextLayout Create(string text, TextStyle style, float maxWidth) => new(text, style, maxWidth);
+
+    public bool Fits(Vector2 box) => !CutsAWord && Size.X <= box.X + Slack && Size.Y <= box.Y + Slack;
+
+    /// <returns>Where the next line starts.</returns>
+    private int AddLine(int start, float maxWidth)
+    {
+        var next = FindLineEnd(start, maxWidth);
+        var end = next;
+        while (end > start && LineBreaks.IsSpace(characters[end - 1].Character))
+            end--;
+        lines.Add(new Line(start, end, glyphs[start..end].Sum(glyph => glyph.Advance) * style.Size));
+        return next;
+    }
+
+    private int FindLineEnd(int start, float maxWidth)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < characters.Count; i++)
+        {
+            var character = characters[i].Character;
+            if (character.Value == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.IsAllowedBetween(characters[i - 1].Character, character))
+                lastBreak = i;
+
+            width += glyphs[i].Advance * style.Size;
+            if (width <= maxWidth + Slack || i == start || LineBreaks.IsSpace(character))
+                continue;
+            CutsAWord |= lastBreak == start;
+            return lastBreak == start ? i : lastBreak;
+        }
+
+        return characters.Count;
+    }
+
+    private IEnumerable<TextRun> RunsOf(Line line, int row)
+    {
+        var x = (Size.X - line.Width) * style.Alignment;
+        for (int start = line.Start, end = start; start < line.End; start = end)
+        {
+            List<float> lefts = [];
+            for (; end < line.End && AreDrawnAlike(start, end); end++)
+            {
+                lefts.Add(x);
+                x += glyphs[end].Advance * style.Size;
+            }
+
+            yield return new TextRun
+            {
+                FirstCharacter = start,
+                Typeface = glyphs[start].Typeface,
+                Size = style.Size,
+                Italic = characters[start].Italic,
+                Color = characters[start].Color,
+                Glyphs = [.. glyphs[start..end].Select(glyph => glyph.Id)],
+                Lefts = [.. lefts],
+                Baseline = (row + 0.5f) * LineHeight + BaselineDrop * style.Size,
+            };
+        }
+    }
+
+    private bool AreDrawnAlike(int a, int b) =>
+        glyphs[a].Typeface == glyphs[b].Typeface && characters[a].Italic == characters[b].Italic && characters[a].Color == characters[b].Color;
+
+    private readonly record struct Line(int Start, int End, float Width);
+}
