@@ -1,0 +1,53 @@
+namespace Nightjar.Game.Core.Util;
+
+/// <summary>Fades and texts for pictures and labels. A change of visibility first sends running animations to their end.</summary>
+public static class Extension
+{
+    private const float FadeSeconds = 1;
+
+    public static Tween Show(this Graphic graphic) => Fade(graphic, 1);
+
+    public static Tween Hide(this Graphic graphic) => Fade(graphic, 0);
+
+    public static Tween Show(this Graphic graphic, bool RaycastTarget)
+    {
+        graphic.TakesTaps = RaycastTarget;
+        return graphic.Show();
+    }
+
+    public static Tween Hide(this Graphic graphic, bool RaycastTarget)
+    {
+        graphic.TakesTaps = RaycastTarget;
+        return graphic.Hide();
+    }
+
+    public static void Visiable(this Graphic graphic) => SetAtOnce(graphic, 1);
+
+    public static void InVisiable(this Graphic graphic) => SetAtOnce(graphic, 0);
+
+    public static void Visiable(this Picture picture, bool RaycastTarget)
+    {
+        picture.Visiable();
+        picture.TakesTaps = RaycastTarget;
+    }
+
+    public static void InVisiable(this Picture picture, bool RaycastTarget)
+    {
+        picture.InVisiable();
+        picture.TakesTaps = RaycastTarget;
+    }
+
+    public static Tween PasswordRight(this Label label) => label.ScrambleInto("✓", 0.5f);
+
+    private static Tween Fade(Graphic graphic, float alpha)
+    {
+        graphic.CompleteTweens();
+        return graphic.FadeTo(alpha, FadeSeconds);
+    }
+
+    private static void SetAtOnce(Graphic graphic, float alpha)
+    {
+        graphic.CompleteTweens();
+        graphic.Alpha = alpha;
+    }
+}

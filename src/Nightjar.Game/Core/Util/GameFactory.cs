@@ -1,0 +1,16 @@
+namespace Nightjar.Game.Core.Util;
+
+/// <summary>Actions that screens all over the game share.</summary>
+public static class GameFactory
+{
+    /// <summary>The centre of an element on the root canvas, whatever its pivot.</summary>
+    public static Vector2 UIPointConvert(Element element) => element.CanvasPosition + element.Rect.Centre;
+
+    public static void ChangeImageSprite(string abName, Picture? srcImage, string AB_SpriteName)
+    {
+        if (srcImage is null)
+            Log.Error("srcImage is null");
+        else
+            srcImage.Sprite = AssetBundleManager.Instance.LoadAsset<Sprite>(abName, AB_SpriteName);
+    }
+}

@@ -1,0 +1,16 @@
+global using System.Collections;
+global using System.Numerics;
+global using Nightjar.Engine.Animation;
+global using Nightjar.Engine.Diagnostics;
+global using Nightjar.Engine.Input;
+global using Nightjar.Engine.Packages;
+global using Nightjar.Engine.Platform;
+global using Nightjar.Engine.Rendering;
+global using Nightjar.Engine.Scene;
+global using Nightjar.Engine.Tasks;
+global using Nightjar.Engine.Templates;
+global using Nightjar.Engine.Ui;
+global using Nightjar.Game.Core.App;
+global using Nightjar.Game.Core.Content;
+global using Nightjar.Game.Core.Util;
+global using Tobrine.SDK;
