@@ -4,21 +4,21 @@ namespace Nightjar.Tests.Engine.Audio;
 
 public class MixerTests
 {
-    private readonly Mixer _mixer = new();
-    private readonly Sound _tone = Tones.Create();
-    private readonly SoundSource _source;
+    private readonly Mixer mixer = new();
+    private readonly Sound tone = Tones.Create();
+    private readonly SoundSource source;
 
     public MixerTests()
     {
-        _source = _mixer.AddSource();
-        _source.Sound = _tone;
-        _source.Play();
+        source = mixer.AddSource();
+        source.Sound = tone;
+        source.Play();
     }
 
     [Fact]
     public void A_loop_keeps_time_and_has_no_click_at_the_seam()
     {
-        _source.Loop = true;
+        source.Loop = true;
 
         var heard = Hear(Tones.Length * 8);
 
@@ -30,11 +30,11 @@ public class MixerTests
     public void A_track_that_does_not_loop_ends_on_its_last_frame_and_can_play_again()
     {
         Hear(Tones.Length - 1);
-        Assert.True(_source.IsPlaying);
+        Assert.True(source.IsPlaying);
         Assert.Equal([true, false], Hear(2).Select(sample => sample != 0));
-        Assert.False(_source.IsPlaying);
+        Assert.False(source.IsPlaying);
 
-        _source.Play();
+        source.Play();
         AssertTone(Hear(2000), from: 0);
     }
 
@@ -42,48 +42,48 @@ public class MixerTests
     public void Pausing_fades_out_and_keeps_the_place_while_stopping_forgets_it()
     {
         var before = Hear(4800);
-        _source.Pause();
+        source.Pause();
         var paused = Hear(Tones.Length);
-        Assert.False(_source.IsPlaying);
-        _source.Play();
+        Assert.False(source.IsPlaying);
+        source.Play();
         var resumed = Hear(2000);
 
         AssertSmooth([.. before, .. paused, .. resumed]);
         AssertTone(resumed, from: 4800 + Array.IndexOf(paused, 0) + 1);
 
-        _source.Stop();
+        source.Stop();
         AssertSmooth([.. resumed, .. Hear(2000), 0]);
-        _source.Play();
+        source.Play();
         AssertTone(Hear(2000), from: 0);
     }
 
     [Fact]
     public void Skipping_ends_effects_and_lands_where_playing_would_have()
     {
-        _source.Loop = true;
-        _source.PlayOnce(_tone);
+        source.Loop = true;
+        source.PlayOnce(tone);
 
-        _mixer.Skip(0.25);
-        Assert.Equal([_tone], _source.Effects);
-        _mixer.Skip(1.5);
-        Assert.Empty(_source.Effects);
+        mixer.Skip(0.25);
+        Assert.Equal([tone], source.Effects);
+        mixer.Skip(1.5);
+        Assert.Empty(source.Effects);
         AssertTone(Hear(2000), from: 84_000);
 
-        _source.Loop = false;
-        _mixer.Skip(1);
-        Assert.False(_source.IsPlaying);
+        source.Loop = false;
+        mixer.Skip(1);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
     public void Effects_overlap_without_clipping_and_outlast_the_track()
     {
         for (var i = 0; i < 6; i++)
-            _source.PlayOnce(_tone);
-        _source.Sound = null;
+            source.PlayOnce(tone);
+        source.Sound = null;
 
         Assert.InRange(Hear(4800).Max(MathF.Abs), 0.95f, 0.999f);
-        Assert.Equal(6, _source.Effects.Count);
-        Assert.False(_source.IsPlaying);
+        Assert.Equal(6, source.Effects.Count);
+        Assert.False(source.IsPlaying);
     }
 
     // The first thousand frames are left for the fade-in.
@@ -96,7 +96,7 @@ public class MixerTests
     private float[] Hear(int frames)
     {
         var stereo = new float[frames * Mixer.Channels];
-        _mixer.Read(stereo);
+        mixer.Read(stereo);
         return [.. stereo.Where((_, i) => i % Mixer.Channels == 0)];
     }
 }

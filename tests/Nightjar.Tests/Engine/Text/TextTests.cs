@@ -1,0 +1,73 @@
+using Nightjar.Engine.Text;
+
+namespace Nightjar.Tests.Engine.Text;
+
+public sealed class TextTests : Stage
+{
+    [Theory]
+    [InlineData("one two three four", 5.2f, "one two|three four")]
+    [InlineData("a well-known face", 4.5f, "a well-|known|face")]
+    [InlineData("first\n\nthird", 20, "first||third")]
+    [InlineData("Mr\u00a0Frost is in", 4.2f, "Mr\u00a0Frost|is in")]
+    [InlineData("他没有回来。门开着", 5, "他没有回|来。门开着")]
+    [InlineData("彼は言う「待って」と", 5, "彼は言う|「待って」|と")]
+    [InlineData("これはコーヒー", 4, "これは|コーヒー")]
+    [InlineData("电话是8061号", 4, "电话是|8061号")]
+    [InlineData("<b>bold</b> <color=#c8402f>red</color> <%clue> 1<2", 30, "bold red <%clue> 1<2")]
+    public void Lines_break_by_each_languages_rules(string text, float widthInCharacters, string lines)
+    {
+        var layout = TextLayout.Create(text, new TextStyle(TextLanguage.Japanese, FontFace.Sans, 20), 20 * widthInCharacters);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+    }
+
+    [Fact]
+    public void A_label_shrinks_before_it_overflows_and_before_it_cuts_a_word()
+    {
+        var label = Build<Label>("""<Label Size="100 40" FontSize="30" LineSpacing="1" Text="夜鹰侦探社"/>""");
+        Assert.Equal((150, 60), (MathF.Round(label.PreferredWidth), label.PreferredHeight));
+        Assert.Equal((20, false), (label.Layout.FontSize, label.Overflows));
+
+        label.Text = "夜鹰侦探社夜鹰侦探社夜鹰侦探社";
+        Assert.Equal((16, true), (label.Layout.FontSize, label.Overflows));
+
+        label.Element.Size = new Vector2(100, 400);
+        label.Text = "Detective";
+        Assert.Equal(["Detective"], label.Layout.Lines);
+    }
+
+    [Fact]
+    public void Typing_only_ever_adds_ink()
+    {
+        var label = Build<Label>("""<Label Size="200 120" FontSize="24"/>""");
+        label.Type("A <color=#ff0000>centred</color> line that wraps unexpectedly", 1);
+
+        HashSet<(int, int)> before = Ink();
+        Assert.Empty(before);
+        for (var step = 0; step < 5; step++)
+        {
+            Run.Wait(0.2);
+            var now = Ink();
+            Assert.ProperSubset(now, before);
+            before = now;
+        }
+
+        HashSet<(int, int)> Ink()
+        {
+            var screen = Run.Screen();
+            return [.. from x in Enumerable.Range(468, 200) from y in Enumerable.Range(260, 120) where screen.GetPixel(x, y).Red > 0 select (x, y)];
+        }
+    }
+
+    [Fact]
+    public void Chinese_and_Japanese_get_their_own_forms_of_a_shared_character()
+    {
+        Build("""<Label Size="200" FontSize="100" Text="直"/>""");
+
+        World.Language = TextLanguage.Chinese;
+        var chinese = Run.Screen().Bytes;
+        World.Language = TextLanguage.Japanese;
+
+        Assert.False(chinese.SequenceEqual(Run.Screen().Bytes));
+    }
+}

@@ -1,0 +1,41 @@
+using System.Xml.Linq;
+using Nightjar.Tool.Pictures;
+using Nightjar.Tool.Templates;
+using Nightjar.Tool.Texts;
+
+namespace Nightjar.Tool.Build;
+
+/// <summary>All the sources, read and with their includes filled in.</summary>
+public sealed class ContentSources
+{
+    private readonly List<SourceFile> files;
+
+    public ContentSources(string folder, Problems problems)
+    {
+        Folder = folder;
+        files = SourceFile.FindAll(folder, problems);
+        Texts = TextSource.ReadAll(Packaged(SourceKind.Texts), problems);
+
+        var templates = new TemplateExpander(new Includes(files, SourceKind.Template, problems), problems);
+        foreach (var file in Packaged(SourceKind.Template))
+        {
+            if (templates.Expand(file) is { } root)
+                Templates.Add((file, root));
+        }
+
+        var pictures = new SvgExpander(new Includes(files, SourceKind.Picture, problems), Texts, problems);
+        Pictures = [.. Packaged(SourceKind.Picture).SelectMany(pictures.Expand)];
+    }
+
+    public string Folder { get; }
+
+    public OrderedDictionary<string, TextEntry> Texts { get; }
+
+    public List<(SourceFile File, XElement Root)> Templates { get; } = [];
+
+    public List<PictureSource> Pictures { get; }
+
+    public IEnumerable<SourceFile> Sounds => Packaged(SourceKind.Sound);
+
+    private IEnumerable<SourceFile> Packaged(SourceKind kind) => files.Where(file => file.Kind == kind && file.Package is not null);
+}

@@ -1,0 +1,52 @@
+using Nightjar.Game.Core.Content;
+using Nightjar.Game.Story;
+
+namespace Nightjar.Tool.Build;
+
+public enum SourceKind
+{
+    Picture,
+    Template,
+    Sound,
+    Texts,
+}
+
+/// <summary>A file that the build reads. Its folder decides its package; a file in a "kit" has none and is only included.</summary>
+public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
+{
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+
+    /// <summary>Finds the sources in <c>area/folder/any/depth</c>, in a fixed order.</summary>
+    public static List<SourceFile> FindAll(string root, Problems problems)
+    {
+        List<SourceFile> sources = [];
+        foreach (var path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var steps = System.IO.Path.GetRelativePath(root, path).Split(System.IO.Path.DirectorySeparatorChar);
+            if (steps is [var area, var folder, .., _] && Classify(path, area, folder) is { } source)
+                sources.Add(source);
+            else if (!path.EndsWith(".md", StringComparison.Ordinal) && !steps[^1].StartsWith('.'))
+                problems.Add(new Place(path), "The build has no use for this file here; content/README.md says what goes where.");
+        }
+
+        return sources;
+    }
+
+    private static SourceFile? Classify(string path, string area, string folder)
+    {
+        var chapter = area.StartsWith("chapter", StringComparison.Ordinal) && int.TryParse(area["chapter".Length..], out var number)
+            ? ((MissionName)(number - 1)).ToString().ToLowerInvariant()
+            : null;
+        return (folder, System.IO.Path.GetExtension(path)) switch
+        {
+            ("pictures", ".svg") => new(path, SourceKind.Picture, chapter ?? nameof(AssetBundleNames.commtex)),
+            ("templates", ".xml") => new(path, SourceKind.Template, chapter + nameof(AssetBundleNames.prefabs)),
+            ("app", ".xml") => new(path, SourceKind.Template, nameof(AssetBundleNames.others)),
+            ("sounds", ".score") => new(path, SourceKind.Sound, nameof(AssetBundleNames.sounds)),
+            ("texts", ".yaml") => new(path, SourceKind.Texts, nameof(AssetBundleNames.gamedatas)),
+            ("kit", ".svg") => new(path, SourceKind.Picture, null),
+            ("kit", ".xml") => new(path, SourceKind.Template, null),
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,78 @@
+using System.Security;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Nightjar.Engine.Text;
+using Nightjar.Tool.Build;
+using Nightjar.Tool.Texts;
+
+namespace Nightjar.Tool.Pictures;
+
+/// <summary>Pastes in a picture's includes, checks its references, and makes one picture a language of one that has words.</summary>
+internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Problems problems)
+{
+    [GeneratedRegex(@"\{\{(\w+)\}\}")]
+    private static partial Regex Words { get; }
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex UrlReference { get; }
+
+    public IEnumerable<PictureSource> Expand(SourceFile file)
+    {
+        if (Load(file, [file]) is not { } root)
+            return [];
+        if (!(float.TryParse(root.Attribute("width")?.Value, out _) && float.TryParse(root.Attribute("height")?.Value, out _)))
+            problems.Add(Place.Of(root), "Give the picture a width and a height, in canvas units.");
+        CheckIds(root);
+
+        return FindWords(root)
+            ? ContentLanguage.All.Select(language => new PictureSource(file, file.Name + language.PictureSuffix, Translate(root, language)))
+            : [new PictureSource(file, file.Name, Translate(root, ContentLanguage.English))];
+    }
+
+    private XElement? Load(SourceFile file, HashSet<SourceFile> pasted)
+    {
+        var root = SourceXml.Load(file.Path, problems);
+        foreach (var include in root?.Descendants().Where(tag => tag.Name.LocalName == "include").ToList() ?? [])
+        {
+            // Each file is pasted once, so kits can build on one another without repeating their ids.
+            var included = includes.Find(include, "href") is { } other && pasted.Add(other) ? Load(other, pasted) : null;
+            include.ReplaceWith(included?.Elements().ToList().ConvertAll(SourceXml.Detach));
+        }
+
+        return root;
+    }
+
+    /// <summary>The renderer passes over a dangling reference in silence, and the prop is simply not there.</summary>
+    private void CheckIds(XElement root)
+    {
+        var attributes = root.DescendantsAndSelf().Attributes().ToList();
+        Dictionary<string, XAttribute> ids = [];
+        foreach (var id in attributes.Where(attribute => attribute.Name == "id" && !ids.TryAdd(attribute.Value, attribute)))
+            problems.Add(Place.Of(id), $"The id '{id.Value}' is already used at {Place.Of(ids[id.Value])}.");
+
+        foreach (var attribute in attributes)
+        {
+            var named = attribute.Name.LocalName == "href"
+                ? [attribute.Value.TrimStart('#')]
+                : UrlReference.Matches(attribute.Value).Select(match => match.Groups[1].Value);
+            foreach (var missing in named.Where(name => !ids.ContainsKey(name)))
+                problems.Add(Place.Of(attribute), $"Nothing in this picture has the id '{missing}'.");
+        }
+    }
+
+    private bool FindWords(XElement root)
+    {
+        var words = root.DescendantNodes().OfType<XText>().SelectMany(text => Words.Matches(text.Value), (text, match) => (text, key: match.Groups[1].Value)).ToList();
+        foreach (var (text, key) in words.Where(word => !texts.ContainsKey(word.key)))
+            problems.Add(Place.Of(text), $"There is no text '{key}'.");
+        return words.Count > 0;
+    }
+
+    private string Translate(XElement root, ContentLanguage language)
+    {
+        var svg = root.ToString(SaveOptions.DisableFormatting);
+        foreach (var (generic, face) in new[] { ("serif", FontFace.Serif), ("sans-serif", FontFace.Sans) })
+            svg = svg.Replace($"font-family=\"{generic}\"", $"font-family=\"{string.Join(", ", FontFamilies.For(language.Language, face))}\"");
+        return Words.Replace(svg, match => SecurityElement.Escape(texts.GetValueOrDefault(match.Groups[1].Value)?.In(language) ?? ""));
+    }
+}
