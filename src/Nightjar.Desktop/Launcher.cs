@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Nightjar.Desktop.Services;
 using Nightjar.Desktop.Windowing;
+using Nightjar.Engine.Diagnostics;
 using Nightjar.Engine.Hosting;
 using Nightjar.Engine.Platform;
 using Nightjar.Game.Core.App;
@@ -30,17 +31,20 @@ public static class Launcher
         var settings = ReadSettings(options.SettingsFile);
         var game = new NightjarGame(settings);
         using var window = GameWindow.Open(NightjarGame.Title, ParseSize(options.Size), game.ReferenceSize, options.Surface);
-        using var host = new Host(game, DesktopPlatform.Create(options), window.PixelSize);
+        using var platform = new DesktopPlatform(options, settings);
+        using var host = new Host(game, platform.Services, window.PixelSize);
         using var audio = AudioDevice.TryOpen(host.World.Audio);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         host.World.Journal.Received += TerminalLog.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => platform.Services.Crashes.Log(Severity.Exception, $"{e.ExceptionObject}");
         host.Start();
 
         var pacer = new FramePacer(Host.FramesPerSecond);
         while (window.PassEventsTo(host))
         {
             host.Step();
+            platform.Reminders.ShowDue(host.IsInBackground);
             if (!window.IsMinimised)
                 host.Draw(window.Surface);
 

@@ -9,6 +9,8 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
 {
     public const int FramesPerSecond = 30;
 
+    private const int FramesBetweenFlushes = 5 * FramesPerSecond;
+
     private readonly DrawList drawList = new();
     private readonly Renderer renderer = new();
     private bool mustDraw = true;
@@ -28,8 +30,11 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
     public void Step()
     {
         World.MakeCurrent();
-        if (!IsInBackground)
-            World.Step();
+        if (IsInBackground)
+            return;
+        World.Step();
+        if (World.Time.Frame % FramesBetweenFlushes == 0)
+            World.Preferences.Flush();
     }
 
     /// <summary>Draws the scene, unless it looks as it did the last time.</summary>
@@ -65,6 +70,7 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
             World.Pointer.Leave();
         World.Time.SkipTimeAway();
         World.Lifecycle.Broadcast(behaviour => behaviour.OnPause(inBackground));
+        World.Preferences.Flush();
     }
 
     /// <summary>Quits the game.</summary>
@@ -72,6 +78,7 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
     {
         World.MakeCurrent();
         World.Lifecycle.Broadcast(static behaviour => behaviour.OnQuit());
+        World.Preferences.Flush();
         World.Dispose();
         renderer.Dispose();
     }

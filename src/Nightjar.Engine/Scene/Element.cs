@@ -94,6 +94,8 @@ public sealed class Element(World world, string name) : Node(world, name)
 
     private protected override bool IsParentActive => Parent is { ActiveInHierarchy: true };
 
+    private TemplateOrigin RequiredOrigin => Origin ?? throw new InvalidOperationException($"'{Name}' was not made from a template.");
+
     private Rect ParentRect => Parent?.Rect ?? default;
 
     private Vector2 AnchorPoint
@@ -129,11 +131,15 @@ public sealed class Element(World world, string name) : Node(world, name)
     /// <summary>Makes a fresh copy from this element's template, standing where this one stands now.</summary>
     public Element Copy(Node parent)
     {
-        var copy = (Origin ?? throw new InvalidOperationException($"'{Name}' was not made from a template.")).Copy(World);
+        var copy = RequiredOrigin.Copy(World);
         (copy.Position, copy.Active) = (Position, Active);
         copy.SetParent(parent);
         return copy;
     }
+
+    /// <summary>Reads calls as if an event of this element's template had listed them.</summary>
+    /// <exception cref="InvalidDataException">A call names something that is not there.</exception>
+    public CallList Bind(string calls) => RequiredOrigin.Bind(World, calls);
 
     internal override void DestroyNow()
     {

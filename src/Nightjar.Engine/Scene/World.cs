@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Time = new GameTime(platform.Clock);
         Canvas = new Canvas(game.ReferenceSize, screenSize);
         Packages = new PackageStore(platform.Content, game.PackageFolder);
+        Preferences = new Preferences(platform.Files, Journal);
         BehaviourTypes = new BehaviourTypes(game.Behaviours);
         Lifecycle = new Lifecycle(Journal);
         Tasks = new TaskRunner(Time, Journal);
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public GameTime Time { get; }
     public Canvas Canvas { get; }
     public PackageStore Packages { get; }
+    public Preferences Preferences { get; }
     public TweenPlayer Tweens { get; }
     public PointerInput Pointer { get; }
 

@@ -37,6 +37,13 @@ internal sealed class TemplateBuilder
         return element;
     }
 
+    public CallList BindOrThrow(string text, XElement owner)
+    {
+        CallList list = new();
+        Try(new XAttribute("Calls", text), () => calls.Bind(list, text, owner));
+        return Report.Faults is [var (_, message), ..] ? throw new InvalidDataException(message) : list;
+    }
+
     public Element Build(XElement root)
     {
         var element = CreateElement(root);

@@ -8,4 +8,6 @@ internal sealed record TemplateOrigin(XElement Tag, IReadOnlyDictionary<XElement
 {
     /// <summary>Builds the tag again. References that lead out of it keep to the elements around the original.</summary>
     public Element Copy(World world) => new TemplateBuilder(world, Elements).BuildOrThrow(Tag);
+
+    public CallList Bind(World world, string calls) => new TemplateBuilder(world, Elements).BindOrThrow(calls, Tag);
 }

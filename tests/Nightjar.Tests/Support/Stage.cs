@@ -1,7 +1,8 @@
 using System.Reflection;
+using Nightjar.Engine.Platform;
 using Nightjar.Engine.Templates;
 using Nightjar.Game.Core.App;
-using Nightjar.Tool.Shots;
+using Nightjar.Tool.Running;
 
 namespace Nightjar.Tests.Support;
 
@@ -9,7 +10,7 @@ namespace Nightjar.Tests.Support;
 public abstract class Stage : IDisposable
 {
     protected Stage(string? content = null) =>
-        Run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(content ?? FixtureContent.Folders.Output, Saves.Path));
+        Run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(content ?? FixtureContent.Folders.Output, new FolderStore(Saves.Path)));
 
     protected TempFolder Saves { get; } = new();
 

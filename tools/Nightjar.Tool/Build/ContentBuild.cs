@@ -3,7 +3,7 @@ using System.Xml.Linq;
 using Nightjar.Engine.Packages;
 using Nightjar.Engine.Templates;
 using Nightjar.Game.Core.Content;
-using Nightjar.Tool.Shots;
+using Nightjar.Tool.Running;
 using Nightjar.Tool.Texts;
 
 namespace Nightjar.Tool.Build;
@@ -47,8 +47,10 @@ public sealed class ContentBuild(ContentFolders folders, TextWriter progress)
 
     private static IEnumerable<Asset> TextAssets(ContentSources sources)
     {
-        foreach (var (name, json) in TextTables.Create(sources.Texts.Values))
+        foreach (var (name, json) in TextTables.Create(sources.Texts.Values).Concat(sources.Tables))
             yield return new Asset(nameof(AssetBundleNames.gamedatas), Package.EntryName<TextAsset>(name), Encoding.UTF8.GetBytes(json), new Place(sources.Folder));
+        foreach (var file in sources.JsonResources)
+            yield return new Asset(file.Package!, Package.EntryName<TextAsset>(file.Name), File.ReadAllBytes(file.Path), new Place(file.Path));
         foreach (var (file, root) in sources.Templates)
             yield return new Asset(file.Package!, Package.EntryName<Template>(file.Name), Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)), new Place(file.Path));
     }

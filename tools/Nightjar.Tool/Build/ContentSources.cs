@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Nightjar.Tool.Pictures;
+using Nightjar.Tool.Tables;
 using Nightjar.Tool.Templates;
 using Nightjar.Tool.Texts;
 
@@ -15,6 +16,7 @@ public sealed class ContentSources
         Folder = folder;
         files = SourceFile.FindAll(folder, problems);
         Texts = TextSource.ReadAll(Packaged(SourceKind.Texts), problems);
+        Tables = GameTables.ReadAll(Packaged(SourceKind.Table), problems);
 
         var templates = new TemplateExpander(new Includes(files, SourceKind.Template, problems), problems);
         foreach (var file in Packaged(SourceKind.Template))
@@ -31,11 +33,16 @@ public sealed class ContentSources
 
     public OrderedDictionary<string, TextEntry> Texts { get; }
 
+    /// <summary>The JSON of every game table, by name.</summary>
+    public List<(string Name, string Json)> Tables { get; }
+
     public List<(SourceFile File, XElement Root)> Templates { get; } = [];
 
     public List<PictureSource> Pictures { get; }
 
     public IEnumerable<SourceFile> Sounds => Packaged(SourceKind.Sound);
+
+    public IEnumerable<SourceFile> JsonResources => Packaged(SourceKind.Json);
 
     private IEnumerable<SourceFile> Packaged(SourceKind kind) => files.Where(file => file.Kind == kind && file.Package is not null);
 }

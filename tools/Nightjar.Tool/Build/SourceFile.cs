@@ -9,12 +9,16 @@ public enum SourceKind
     Template,
     Sound,
     Texts,
+    Table,
+    Json,
 }
 
 /// <summary>A file that the build reads. Its folder decides its package; a file in a "kit" has none and is only included.</summary>
 public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
 {
-    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+    /// <summary>The name of the asset: the file's own, with its folder in front only for a resource.</summary>
+    public string Name =>
+        (Package == AppResources.Archive ? Directory.GetParent(Path)!.Name + "/" : "") + System.IO.Path.GetFileNameWithoutExtension(Path);
 
     /// <summary>Finds the sources in <c>area/folder/any/depth</c>, in a fixed order.</summary>
     public static List<SourceFile> FindAll(string root, Problems problems)
@@ -44,6 +48,9 @@ public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
             ("app", ".xml") => new(path, SourceKind.Template, nameof(AssetBundleNames.others)),
             ("sounds", ".score") => new(path, SourceKind.Sound, nameof(AssetBundleNames.sounds)),
             ("texts", ".yaml") => new(path, SourceKind.Texts, nameof(AssetBundleNames.gamedatas)),
+            ("tables", ".yaml") => new(path, SourceKind.Table, nameof(AssetBundleNames.gamedatas)),
+            ("resources", ".xml") => new(path, SourceKind.Template, AppResources.Archive),
+            ("resources", ".json") => new(path, SourceKind.Json, AppResources.Archive),
             ("kit", ".svg") => new(path, SourceKind.Picture, null),
             ("kit", ".xml") => new(path, SourceKind.Template, null),
             _ => null,

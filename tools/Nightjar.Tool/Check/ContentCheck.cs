@@ -10,6 +10,7 @@ public static class ContentCheck
         var build = new ContentBuild(folders, progress);
         var sources = build.Run();
         TextCheck.Run(sources, build.TemplateReports, build.Problems);
+        SoundCheck.Run(sources, build.Problems);
         return build.Problems;
     }
 }

@@ -6,19 +6,24 @@ namespace Nightjar.Tool.Texts;
 internal static class SourceYaml
 {
     /// <summary>The file's top node; null when it is empty or broken.</summary>
-    public static YamlNode? Load(string file, Problems problems)
+    public static YamlNode? Load(string file, Problems problems) => Read(file, problems, parser =>
+    {
+        var yaml = new YamlStream();
+        yaml.Load(parser);
+        return yaml.Documents.FirstOrDefault()?.RootNode;
+    });
+
+    public static T? Read<T>(string file, Problems problems, Func<IParser, T> read)
     {
         try
         {
-            var yaml = new YamlStream();
             using var reader = File.OpenText(file);
-            yaml.Load(reader);
-            return yaml.Documents.FirstOrDefault()?.RootNode;
+            return read(new Parser(reader));
         }
         catch (YamlException exception)
         {
-            problems.Add(new Place(file, exception.Start.Line), exception.Message);
-            return null;
+            problems.Add(new Place(file, exception.Start.Line), exception.GetBaseException().Message);
+            return default;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Nightjar.Game.Core.Storage;
+using Nightjar.Game.Core.Text;
 
 namespace Nightjar.Tool.Texts;
 
@@ -7,13 +8,16 @@ internal static class TextTables
 {
     public static IEnumerable<(string Name, string Json)> Create(IEnumerable<TextEntry> texts)
     {
-        var rows = texts.Select(text => new
+        var rows = texts.Select(text => new LanguageModel
         {
             ID = text.Key,
             Ch = text.In(ContentLanguage.Chinese),
             En = text.In(ContentLanguage.English),
             Ja = text.In(ContentLanguage.Japanese),
         });
-        yield return ("LanguageText", Json.Write(new { LanguageText = rows }));
+        yield return (nameof(LanguageData.LanguageText), Json.Write(new LanguageData { LanguageText = [.. rows] }));
+
+        foreach (var name in (string[])[nameof(ChatsData.ChatsText), nameof(ChatsData.ChatsText2), nameof(ChatsData.ChatsText3)])
+            yield return (name, Json.Write(new Dictionary<string, List<ChatText>> { [name] = [] }));
     }
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using Nightjar.Game.Story;
 
 namespace Nightjar.Game.Core.Content;
 

@@ -24,8 +24,8 @@ public sealed class SerializationDictionary<TKey, TValue>(Dictionary<TKey, TValu
     {
         foreach (var (key, value) in keys.Zip(values))
         {
-            if (key is null || value is null || !target.TryAdd(key, value))
-                throw new JsonException($"The key '{key}' is repeated or has no value.");
+            if (!target.TryAdd(key, value))
+                throw new JsonException($"The key '{key}' is repeated.");
         }
     }
 }

@@ -5,6 +5,16 @@ public static class Extension
 {
     private const float FadeSeconds = 1;
 
+    public static void SetText(this Label label, string key) => label.Text = LanguageManager.GetText(key);
+
+    public static void SetText(this Label label, int key) => label.Text = LanguageManager.GetText(key);
+
+    public static void SetText(this Label label, TextID key) => label.Text = LanguageManager.GetText(key);
+
+    /// <summary>Shows one of the shared pictures.</summary>
+    public static void SetCommonSprite(this Picture picture, string name) =>
+        GameFactory.ChangeImageSprite(nameof(AssetBundleNames.commtex), picture, name);
+
     public static Tween Show(this Graphic graphic) => Fade(graphic, 1);
 
     public static Tween Hide(this Graphic graphic) => Fade(graphic, 0);

@@ -10,6 +10,9 @@ public static class Tools
     /// <summary>Takes 0 to 255.</summary>
     public static Color GetColor(int r, int g, int b, int a) => Color.FromBytes(r, g, b, a);
 
+    /// <summary>"Now" for every timer of the game, in seconds since 1970.</summary>
+    public static long Timestamp() => GameDataManager.Instance.ServerTime + (long)World.Current.Time.RealSinceStart;
+
     /// <summary>A countdown such as 01:05 or 1:00:05. Whole days are dropped.</summary>
     public static string FormatTime(long value)
     {

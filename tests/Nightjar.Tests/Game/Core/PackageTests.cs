@@ -51,7 +51,7 @@ public sealed class PackageTests : Stage
     {
         using var content = new TempFolder();
         content.Write(AssetBundleManager.m_LoadingAssetPath + "commtex", "not a zip");
-        using var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(content.Path, Saves.Path));
+        using var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(content.Path));
 
         Loader.Init();
         Loader.LoadAssetBundleAsync(AssetBundleNames.commtex);

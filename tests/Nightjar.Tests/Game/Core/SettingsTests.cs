@@ -1,5 +1,5 @@
 using Nightjar.Game.Core.App;
-using Nightjar.Tool.Shots;
+using Nightjar.Tool.Running;
 
 namespace Nightjar.Tests.Game.Core;
 

@@ -1,6 +1,6 @@
 using Nightjar.Game.Core.App;
 
-namespace Nightjar.Tool.Shots;
+namespace Nightjar.Tool.Running;
 
 public static class ShippedSettings
 {

@@ -3,12 +3,12 @@ using Nightjar.Engine.Scene;
 using Nightjar.Game.Core.App;
 using Nightjar.Tool.Build;
 
-namespace Nightjar.Tool.Shots;
+namespace Nightjar.Tool.Running;
 
 /// <summary>A headless run on the built packages with nothing in its scene.</summary>
-internal sealed class EmptyStage(ContentFolders folders, Vector2? screenSize = null) : IDisposable
+internal sealed class EmptyStage(ContentFolders folders) : IDisposable
 {
-    public HeadlessRun Run { get; } = new(new Unstarted(), HeadlessPlatform.Create(folders.Output, folders.Cache), screenSize);
+    public HeadlessRun Run { get; } = new(new Unstarted(), HeadlessPlatform.Create(folders.Output));
 
     public void Dispose() => Run.Dispose();
 

@@ -1,0 +1,6 @@
+namespace Nightjar.Engine.Platform;
+
+public interface IReachability
+{
+    bool IsReachable { get; }
+}

@@ -1,0 +1,65 @@
+namespace Nightjar.Game.Core.App;
+
+/// <summary>The root of the game: it orders the start-up, pumps the loader and the clocks, and starts chapters.</summary>
+public sealed partial class GameManager : SceneSingle<GameManager>
+{
+    /// <summary>The base packages are in and the data store has read its tables and saves.</summary>
+    public bool LoadAssetBundlOk { get; private set; }
+
+    /// <summary>A chapter is open.</summary>
+    public bool IsGameStart { get; set; }
+
+    /// <summary>The behaviour of that type on this object, added the first time it is asked for.</summary>
+    public static T Service<T>() where T : Behaviour, new() => World.Current.Singles.GetOrCreate(static () => Instance.Node.Add<T>());
+
+    public void Init()
+    {
+        GameDataManager.Instance.Init();
+        GameDataManager.Instance.SaveSetting("Mission0", "1");
+        GetServerTime();
+        LoadAssetBundlOk = true;
+    }
+
+    public void StartMission(int MissionIndex, Action? showCall, bool isCaseback)
+    {
+        GameDataManager.Instance.isCaseBackGame = isCaseback;
+        GameDataManager.Instance.InitMissinData(MissionIndex);
+        GameLoading.Instance.ShowLoading(() => OnMissionShown(showCall), null);
+    }
+
+    protected override void OnCreated()
+    {
+        AssetBundleManager.Instance.Init();
+        foreach (var package in Enum.GetValues<AssetBundleNames>())
+            AssetBundleManager.Instance.LoadAssetBundleAsync(package);
+        StartTask(WaitForLoadAllAssetBundles());
+    }
+
+    protected override void OnFrame()
+    {
+        AssetBundleManager.Instance.Update();
+        if (IsGameStart && IsGetServerTime)
+            GameDataManager.Instance.Update();
+    }
+
+    private IEnumerator WaitForLoadAllAssetBundles()
+    {
+        while (AssetBundleManager.Instance.IsLoadAseetBundle)
+            yield return null;
+        Init();
+    }
+
+    private void OnMissionShown(Action? showCall)
+    {
+        NotificationCenter.Instance.DoNotificationCenter(NotificationName.CoseGuessReason);
+
+        // These remember the chapter they were built for.
+        for (var offer = WindowName.Window_M4UnlockTip; offer <= WindowName.Window_M10UnlockTip; offer++)
+            WindowManager.Instance.DestroyWindow(offer);
+        WindowManager.Instance.DestroyWindow(WindowName.Window_Analyze);
+
+        UIRoot.Instance.SetChapterMasks(true);
+        IsGameStart = true;
+        showCall?.Invoke();
+    }
+}

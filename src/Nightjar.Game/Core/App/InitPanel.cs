@@ -1,0 +1,74 @@
+namespace Nightjar.Game.Core.App;
+
+/// <summary>The way into the office: from the title, through the first-run narrative, and back from every chapter.</summary>
+public sealed class InitPanel : SceneSingle<InitPanel>
+{
+    private string m_StrText = "";
+
+    /// <summary>The first-run narrative.</summary>
+    public required Element m_StartM1Panel { get; init; }
+
+    /// <param name="call">Runs while the screen is covered.</param>
+    /// <param name="strText">Shown during this and every later fade to the office, until the next call.</param>
+    public void ShowPanel(Action? call, string strText = "")
+    {
+        m_StrText = strText;
+        if (GameDataManager.Instance.LastMission != 0 || GameDataManager.Instance.IsNarrativeOk)
+        {
+            GoNext(call);
+            return;
+        }
+
+        GameAnalysis.SetUserLevel(2);
+        UIRoot.Instance.ShowBlackEx(1, () =>
+        {
+            WindowManager.Instance.CloseAllWindow();
+            SoundManager.Instance.PlayBGMAsync(SoundName.M1M2Narrative, isLoop: false);
+            m_StartM1Panel.Active = true;
+            UIRoot.Instance.HideBlackEx(0.5f);
+            call?.Invoke();
+        });
+    }
+
+    public void GoNext(Action? call)
+    {
+        GameDataManager.Instance.isCaseBackGame = false;
+        if (GameDataManager.Instance.LastMission != 0)
+            m_StartM1Panel.Active = false;
+        GoDetectivePanel(() =>
+        {
+            m_StartM1Panel.Active = false;
+            call?.Invoke();
+        });
+    }
+
+    public void GoDetectivePanel(Action? call)
+    {
+        var root = UIRoot.Instance;
+        var seconds = m_StrText.IsNull() ? 0.5f : 1.5f;
+        if (!m_StrText.IsNull())
+        {
+            root.m_LoadText.Text = m_StrText;
+            root.ShowBlack(atOnce: true);
+        }
+
+        root.ShowBlackEx(seconds, () =>
+        {
+            root.HideBlack(atOnce: true);
+            WindowManager.Instance.CloseAllWindow();
+            DelayCallAction.Instance.DelayStart(0.1f, () =>
+            {
+                OpenOffice();
+                root.HideBlackEx(seconds);
+            });
+            call?.Invoke();
+        });
+    }
+
+    // The office has no screen yet, so the way there ends at the title rather than in the dark.
+    private static void OpenOffice()
+    {
+        GameManager.Instance.IsGameStart = false;
+        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Start);
+    }
+}

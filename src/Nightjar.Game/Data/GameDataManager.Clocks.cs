@@ -1,0 +1,124 @@
+namespace Nightjar.Game.Data;
+
+// Stamina and analyses. Their times are server seconds, so they run on while the game is closed.
+public sealed partial class GameDataManager
+{
+    /// <summary>Seconds for one point of stamina.</summary>
+    public const int resumeHpTime = 300;
+
+    /// <summary>Where stamina stops regenerating.</summary>
+    public const int maxHp = 80;
+
+    private const float attackTime = 1;
+    private const int LowStamina = 20;
+
+    private float attackTimer;
+
+    /// <summary>The time at which the run began, in seconds since 1970; 0 until it is known.</summary>
+    public long ServerTime { get; set; }
+
+    /// <summary>When the next point of stamina is due; 0 when none is.</summary>
+    public long mfOverTime { get; private set; }
+
+    /// <summary>The seconds left to that point, as of the last tick.</summary>
+    public long mOverTime { get; private set; } = resumeHpTime;
+
+    /// <summary>A lesson's dialogue is running, so no other may start.</summary>
+    public bool guideing { get; set; }
+
+    /// <summary>When the game was last seen running.</summary>
+    public long OutGameTime
+    {
+        get => GetPreference(nameof(OutGameTime));
+        set => World.Current.Preferences.Set(nameof(OutGameTime), value.ToString());
+    }
+
+    /// <summary><see cref="mOverTime"/> at that moment.</summary>
+    public long FOverTime
+    {
+        get => GetPreference(nameof(FOverTime));
+        set => World.Current.Preferences.Set(nameof(FOverTime), value.ToString());
+    }
+
+    /// <summary>Each frame while a chapter is open.</summary>
+    public void Update()
+    {
+        attackTimer -= World.Current.Time.Delta;
+        if (attackTimer <= 0)
+        {
+            attackTimer = attackTime;
+            FunUpdate();
+        }
+
+        UpdateAnalyses();
+    }
+
+    /// <summary>Catches stamina up for the time the game was closed or in the background.</summary>
+    public void InitTimeData()
+    {
+        var now = Tools.Timestamp();
+        if (HP < maxHp && OutGameTime > 0)
+        {
+            var away = Math.Max(0, now - OutGameTime);
+            if (away >= resumeHpTime)
+                HP = (int)Math.Min(HP + away / resumeHpTime, maxHp);
+            if (HP < maxHp)
+                mfOverTime = mfOverTime != 0 ? mfOverTime - away : now + FOverTime;
+        }
+
+        OutGameTime = now;
+    }
+
+    private static long GetPreference(string key)
+    {
+        var text = World.Current.Preferences.Get(key, "0");
+        if (!long.TryParse(text, out var number))
+            LogNotANumber(key, text);
+        return number;
+    }
+
+    /// <summary>Once a second.</summary>
+    private void FunUpdate()
+    {
+        var now = Tools.Timestamp();
+        mOverTime = HP < maxHp ? mfOverTime - now - 1 : 0;
+        if (HP < maxHp && mOverTime <= 0)
+        {
+            mfOverTime = now + resumeHpTime;
+            HP++;
+        }
+
+        (FOverTime, OutGameTime) = (mOverTime, now);
+        if (HP < LowStamina && !guideing && IsNowMission(MissionName.Mission1) && !GetSetttingData(SettingKey.ShowGuideHP, false))
+            guideing = true;
+        RestartVideoWindows(now);
+    }
+
+    private void UpdateAnalyses()
+    {
+        if (nowMissinClues is not { Clues: var found, AnalyzeingClues: var queue })
+            return;
+
+        // By index, because finishing an analysis can add clues.
+        for (var i = 0; i < found.Count; i++)
+        {
+            if (found[i] is not { IsAnalyze: true } clue)
+                continue;
+            if (clue.ReasoningFinishTime - ServerTime <= World.Current.Time.RealSinceStart)
+                FinishAnalysis(clue);
+            else
+                AddAnalyzeingClue(clue.ID);
+        }
+
+        if (!found.Exists(static clue => clue.IsAnalyze))
+            queue.Clear();
+    }
+
+    private void FinishAnalysis(Clue clue)
+    {
+        (clue.IsAnalyze, clue.ReasoningFinishTime, clue.StateAnalyze) = (false, Clue.NoFinishTime, 1);
+        SaveMissionClues();
+        Post(NotificationName.RefreshClueItem);
+        RemoveAnalyzeingClue(clue.ID);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Nightjar.Game.Data;
+
+/// <summary>The settings that are used by key rather than through a property of the store.</summary>
+public static class SettingKey
+{
+    public const string InstallTime = "InstallTime";
+    public const string SaveInstallTime = "SaveInstallTime";
+    public const string BuyAllHP = "BuyAllHP";
+    public const string BuyAllTip = "BuyAllTip";
+    public const string ShowGuideHP = "ShowGuideHP";
+
+    public static string Unlocked(MissionName chapter) => chapter + "Unlock";
+
+    public static string CaseClosed(MissionName chapter) => "OK_" + (int)chapter;
+}
