@@ -50,16 +50,29 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("pictures/x.svg", Svg + "<g id='a'/>\n<g id='a'/></svg>", 2, "already used at")]
     [InlineData("pictures/x.svg", Svg + "\n<text>{{Bye}}</text></svg>", 2, "no text 'Bye'")]
     [InlineData("pictures/more/dot.svg", Svg + "<rect width='1' height='1'/></svg>", 1, "already gets 'dot.webp'")]
-    [InlineData("sounds/x.score", "\nnonsense", 2, "nonsense")]
+    [InlineData("sounds/button.score", "\nnonsense", 2, "nonsense")]
+    [InlineData("templates/x.xml", "<Label>\n<LanguageText m_LanguageKey='Bye'/></Label>", 2, "no text 'Bye'")]
+    [InlineData("tables/Clues.yaml", "- ID: 1\n  AnalyseTime: 5", 2, "AnalyseTime")]
+    [InlineData("tables/Clues.yaml", "- ID: 1\n- ID: 1", 2, "already used at")]
+    [InlineData("tables/Clews.yaml", "- ID: 1", 1, "after its table")]
     [InlineData("pictures/x.png", "", 1, "no use for this file")]
     public void The_check_names_the_file_and_line_of_a_mistake(string file, string text, int line, string message)
     {
         var path = Source("common/" + file, text);
 
-        var problem = Assert.Single(ContentCheck.Run(Folders, TextWriter.Null).All);
+        // These few sources lack all that the game's code asks for, which is reported there.
+        var problem = Assert.Single(ContentCheck.Run(Folders, TextWriter.Null).All, problem => problem.Place.File.StartsWith(temp.Path, StringComparison.Ordinal));
 
         Assert.Equal((Path.GetFullPath(path), line), (Path.GetFullPath(problem.Place.File), problem.Place.Line));
         Assert.Contains(message, problem.Message);
+    }
+
+    [Fact]
+    public void A_sound_without_a_score_is_reported_where_the_game_names_it()
+    {
+        var problem = Assert.Single(ContentCheck.Run(Folders, TextWriter.Null).All, problem => problem.Message.Contains("'stamp_e'"));
+
+        Assert.Contains("stamp_e", File.ReadAllLines(problem.Place.File)[problem.Place.Line - 1]);
     }
 
     [Fact]

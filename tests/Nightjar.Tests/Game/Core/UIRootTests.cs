@@ -1,0 +1,95 @@
+using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Windows;
+
+namespace Nightjar.Tests.Game.Core;
+
+public sealed class UIRootTests : Playing
+{
+    public UIRootTests() => Start();
+
+    private static UIRoot Root => UIRoot.Instance;
+
+    [Theory]
+    [InlineData(1136, 640, 1136, false, false)]
+    [InlineData(1800, 1000, 1152, false, false)]
+    [InlineData(1024, 768, 1136, true, false)]
+    [InlineData(2000, 1000, 1280, false, true)]
+    public void The_screen_and_open_masks_are_fitted_again_when_the_window_is_resized(int width, int height, int fullWidth, bool isNarrow, bool isWide)
+    {
+        var mask = Window_CW.OpenWindow().m_Mask.Element;
+
+        Run.Host.Resize(new Vector2(width, height));
+
+        Assert.Equal((fullWidth, isNarrow, isWide), (MathF.Round(mask.Size.X), Root.IsPad, Root.m_IsShowAllImage));
+        Assert.Equal(!isWide, Root.m_UIRectMask2D.Enabled);
+        Root.SetUIRectMask2DEnabled(false);
+        Assert.Equal(isNarrow, Root.m_UIRectMask2D.Enabled);
+    }
+
+    [Fact]
+    public void A_second_top_or_floating_text_starts_the_count_again()
+    {
+        foreach (var text in new[] { "first", "second" })
+        {
+            Root.ShowTopText(text);
+            Root.ShowFloatingText(text);
+            Run.Wait(2);
+        }
+
+        Assert.Equal((true, "second"), (Root.m_TopText.Enabled, Root.m_TopText.Text));
+        Assert.InRange(Root.m_FloatingText.Alpha, 0.5, 1);
+        Run.Wait(1.1);
+        Assert.Equal((false, 0, 200), (Root.m_TopText.Enabled, Root.m_FloatingText.Alpha, Root.m_FloatingBg.Element.Y));
+    }
+
+    [Fact]
+    public void The_covers_block_taps_until_they_have_quite_gone()
+    {
+        List<string> done = [];
+        Root.ShowBlack(atOnce: true, () => done.Add("black"));
+        Root.ShowBlackEx(0, () => done.Add("extra"));
+        Assert.Equal(["black", "extra"], done);
+        Assert.Equal((Color.Black, Color.Black), (Root.m_LoadingBg.Color, Root.m_LoadingImageEx.Color));
+
+        Root.HideBlack(atOnce: false, () => done.Add("clear"));
+        Root.HideBlackEx(0.5f);
+        Run.Wait(0.4);
+        Assert.Equal((true, true, 2), (Root.m_LoadingBg.TakesTaps, Root.m_LoadingImageEx.TakesTaps, done.Count));
+        Run.Wait(0.1);
+        Assert.Equal((false, false, 3), (Root.m_LoadingBg.TakesTaps, Root.m_LoadingImageEx.TakesTaps, done.Count));
+    }
+
+    [Fact]
+    public void One_stop_ends_an_endless_shake_or_blink_however_often_it_was_started()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Root.DoShakeLoop();
+            Root.ShowRightBottomText();
+            Run.Wait(0.7);
+        }
+
+        Root.StopShake();
+        Root.HideRightBottomText();
+        var alpha = Root.m_RightBottomText.Alpha;
+        Run.Wait(0.3);
+
+        Assert.Equal((Vector2.Zero, alpha), (Root.m_RegionResolutionTran.Position, Root.m_RightBottomText.Alpha));
+    }
+
+    [Fact]
+    public void A_window_is_kept_when_closed_and_built_afresh_once_destroyed()
+    {
+        Assert.Null(Window_CW.GetWindow());
+        Assert.Equal((Severity.Warning, "不存在已打开窗口：Window_CW"), Run.Logged[^1]);
+
+        var box = Window_CW.OpenWindow();
+        WindowManager.Instance.CloseAllWindow();
+        Assert.Equal((box, false), (Window_CW.GetWindow(), box.Node.Active));
+        Assert.Same(box, Window_CW.OpenWindow());
+        Assert.Same(Root.m_WindowPanels[(int)Depth.Top], box.Element.Parent);
+
+        box.DestroyWindow();
+        Assert.NotSame(box, Window_CW.OpenWindow());
+    }
+}
