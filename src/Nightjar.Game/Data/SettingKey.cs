@@ -7,6 +7,12 @@ public static class SettingKey
     public const string SaveInstallTime = "SaveInstallTime";
     public const string BuyAllHP = "BuyAllHP";
     public const string BuyAllTip = "BuyAllTip";
+    public const string BuyAllGold = "BuyAllGold";
+    public const string BuyAllGift = "BuyAllGift";
+    public const string FirstBuyGold = "FirstBuyGold";
+    public const string BuyTipPromotion = "BuyTipPromotion";
+    public const string FirstGiftWindowClose = "FirstGiftWindowClose";
+    public const string GuideStep = "GuideStep";
     public const string ShowGuideHP = "ShowGuideHP";
 
     public static string Unlocked(MissionName chapter) => chapter + "Unlock";

@@ -1,3 +1,4 @@
+using Nightjar.Game.Windows.Store;
 using static Nightjar.Game.Core.Text.LanguageManager;
 
 namespace Nightjar.Game.Windows;
@@ -8,13 +9,13 @@ public sealed partial class Window_CW
     /// <summary>The amount that stands for "no more limit".</summary>
     public const int Endless = -1;
 
-    public void ShowHpNotEnough() => OfferStore("SYS1042");
+    public void ShowHpNotEnough() => OfferStore("SYS1042", StoreTab.Stamina);
 
-    public void ShowGoldNotEnough() => OfferStore("SYS1043");
+    public void ShowGoldNotEnough() => OfferStore("SYS1043", StoreTab.Gold);
 
-    public void ShowTipNumNotEnough() => OfferStore("SYS1041");
+    public void ShowTipNumNotEnough() => OfferStore("SYS1041", StoreTab.Tips);
 
-    public void ShowTicketsNotEnough() => OfferStore("127");
+    public void ShowTicketsNotEnough() => OfferStore("127", StoreTab.Tickets);
 
     public void ShowGetHP(int amount) => Congratulate(amount == Endless ? GetText("SYS1056") : Format("SYS1057", amount));
 
@@ -51,10 +52,11 @@ public sealed partial class Window_CW
 
     private void Congratulate(string text) => ShowTip(GetText(TextID.CongratulationTitle), text);
 
-    private void OfferStore(string textKey)
+    private void OfferStore(string textKey, StoreTab tab)
     {
         ShowTip(GetText(TextID.TipTitle), GetText(textKey));
         m_CWOKText.SetText("SYS1044");
+        m_YesCallback = () => Window_Store.OpenTab(tab);
     }
 
     /// <summary>The title behind stays tappable, and the button is the only way to close the box.</summary>

@@ -59,6 +59,7 @@ public sealed partial class GameManager : SceneSingle<GameManager>
         WindowManager.Instance.DestroyWindow(WindowName.Window_Analyze);
 
         UIRoot.Instance.SetChapterMasks(true);
+        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Common);
         IsGameStart = true;
         showCall?.Invoke();
     }

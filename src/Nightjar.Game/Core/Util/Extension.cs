@@ -47,6 +47,14 @@ public static class Extension
         picture.TakesTaps = RaycastTarget;
     }
 
+    /// <summary>Grows a card from nothing, with a little overshoot.</summary>
+    public static Tween ScaleIn(this Element card)
+    {
+        card.KillTweens();
+        card.Scale = Vector2.Zero;
+        return card.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+    }
+
     public static Tween PasswordRight(this Label label) => label.ScrambleInto("✓", 0.5f);
 
     private static Tween Fade(Graphic graphic, float alpha)

@@ -1,3 +1,6 @@
+using Nightjar.Game.Windows.Outward;
+using Nightjar.Game.Windows.Store;
+
 namespace Nightjar.Game.Windows.Title;
 
 /// <summary>The title screen. It is destroyed when it hands over to the start flow.</summary>
@@ -40,11 +43,23 @@ public sealed partial class Window_Start : Window<Window_Start>
         ShowSoundIcon();
     }
 
-    public void Btn_Shop() => SoundManager.PlayClick();
+    public void Btn_Shop()
+    {
+        SoundManager.PlayClick();
+        Window_Store.OpenTab(StoreTab.Tips);
+    }
 
-    public void Btn_Link() => SoundManager.PlayClick();
+    public void Btn_Link()
+    {
+        SoundManager.PlayClick();
+        Window_Link.OpenWindow();
+    }
 
-    public void Btn_MoreGame() => SoundManager.PlayClick();
+    public void Btn_MoreGame()
+    {
+        SoundManager.PlayClick();
+        Window_MoreGame.OpenWindow();
+    }
 
     protected override void OnCreated()
     {

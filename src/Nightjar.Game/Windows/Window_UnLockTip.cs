@@ -1,0 +1,87 @@
+namespace Nightjar.Game.Windows;
+
+/// <summary>Small cards over the game: three that announce something new, three of help, and one for a failed verification.</summary>
+public sealed class Window_UnLockTip : Window<Window_UnLockTip>
+{
+    private Action? m_CallBack;
+    private bool IsClickBgClose;
+
+    /// <summary>The three announcements each have a child picture "Image".</summary>
+    public required Element m_UnLockRole { get; init; }
+
+    public required Element m_unLockGuess { get; init; }
+
+    public required Element m_FindNewTip { get; init; }
+
+    public required Element m_VerifyTip { get; init; }
+
+    public required Element m_VerifyErrTip { get; init; }
+
+    public required Element m_AnalyzeHelpTip { get; init; }
+
+    public required Element m_GuessHelpTip { get; init; }
+
+    private static string ChapterPictures => ((MissionName)GameDataManager.Instance.LastMission).ToString();
+
+    public void ShowUnLockRole(string roleId, Action? closed)
+    {
+        Announce(m_UnLockRole, nameof(AssetBundleNames.commtex), roleId + "Head", closed);
+        SoundManager.Instance.PlayEffect(SoundName.unLock_e);
+    }
+
+    public void ShowUnLockGuess(string guessId, Action? closed)
+    {
+        Announce(m_unLockGuess, ChapterPictures, guessId, closed);
+        SoundManager.Instance.PlayEffect(SoundName.unLock_e);
+    }
+
+    public void ShowFindNewTip(string clueId, Action? closed) => Announce(m_FindNewTip, ChapterPictures, clueId, closed);
+
+    public void ShowVerifyTip(Action? closed)
+    {
+        HideAnnouncements();
+        Show(m_VerifyTip, backgroundCloses: true, closed);
+    }
+
+    public void ShowVerifyErrTip(Action? closed) => Show(m_VerifyErrTip, backgroundCloses: true, closed);
+
+    public void OpenAnalyzeHelpTip() => Show(m_AnalyzeHelpTip, backgroundCloses: true, m_CallBack);
+
+    public void OpenGuessHelpTip() => Show(m_GuessHelpTip, backgroundCloses: true, m_CallBack);
+
+    public void Btn_CloseTip()
+    {
+        IsClickBgClose = false;
+        HideAnnouncements();
+        m_VerifyErrTip.Active = m_AnalyzeHelpTip.Active = m_GuessHelpTip.Active = false;
+        Btn_CloseWindow();
+        Once.Run(ref m_CallBack);
+    }
+
+    public void Btn_MaskClick()
+    {
+        if (IsClickBgClose)
+            Btn_CloseTip();
+        else
+            SoundManager.PlayClick();
+    }
+
+    public void Btn_OpenAnalyzePanel() => Btn_CloseTip();
+
+    public void Btn_GoScene() => Btn_CloseTip();
+
+    private void HideAnnouncements() => m_UnLockRole.Active = m_unLockGuess.Active = m_FindNewTip.Active = m_VerifyTip.Active = false;
+
+    private void Announce(Element card, string package, string picture, Action? closed)
+    {
+        HideAnnouncements();
+        GameFactory.ChangeImageSprite(package, card.GetComponent<Picture>("Image"), picture);
+        Show(card, backgroundCloses: false, closed);
+    }
+
+    private void Show(Element card, bool backgroundCloses, Action? closed)
+    {
+        (IsClickBgClose, m_CallBack, card.Active) = (backgroundCloses, closed, true);
+        card.ScaleIn();
+    }
+}
