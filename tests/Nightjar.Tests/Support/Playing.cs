@@ -94,6 +94,9 @@ public abstract class Playing : IDisposable
     /// <summary>Clicks on the screen where that element is.</summary>
     protected void Click(string names) => Run.Click(Shown(names));
 
+    /// <summary>Clicks on the screen at a canvas point.</summary>
+    protected void ClickAt(float x, float y) => Run.Click(Run.World.Canvas.ToScreen(new Vector2(x, y)));
+
     private PlatformServices NextPlatform(double secondsAway)
     {
         var now = (run?.Clock.GetUtcNow() ?? HeadlessPlatform.Epoch).AddSeconds(secondsAway);

@@ -11,6 +11,10 @@ public static class ContentCheck
         var sources = build.Run();
         TextCheck.Run(sources, build.TemplateReports, build.Problems);
         SoundCheck.Run(sources, build.Problems);
+
+        // The game cannot be started on content that is still broken.
+        if (build.Problems.IsEmpty)
+            FitCheck.Run(sources, folders, build.Problems);
         return build.Problems;
     }
 }

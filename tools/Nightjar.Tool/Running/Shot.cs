@@ -3,7 +3,6 @@ using Nightjar.Engine.Rendering;
 using Nightjar.Engine.Scene;
 using Nightjar.Engine.Templates;
 using Nightjar.Engine.Ui;
-using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Data;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
@@ -42,18 +41,9 @@ public sealed record Shot(string Name)
         run.SaveScreenshot(pngFile);
     }
 
-    private Element Show(World world, ContentFolders folders)
-    {
-        if (Find<Template>(world, folders) is not { } template)
-            return Show(Find<Sprite>(world, folders) ?? throw new InvalidDataException($"There is no template or picture called '{Name}'."), world);
-        if (Enum.TryParse<WindowName>(Name, out var window))
-            return WindowManager.Instance.OpenWindow<WindowBase>(window).Element;
-
-        // The start-up has made some templates already, and a second copy would fight with the first.
-        var rootName = Path.GetFileName(Name);
-        return world.Root.SelfAndDescendants().OfType<Element>().FirstOrDefault(element => element.Name == rootName)
-            ?? template.Instantiate(world, UIRoot.Instance.m_MissionPanel);
-    }
+    private Element Show(World world, ContentFolders folders) => Find<Template>(world, folders) is { } template
+        ? Exhibit.Show(template, world)
+        : Show(Find<Sprite>(world, folders) ?? throw new InvalidDataException($"There is no template or picture called '{Name}'."), world);
 
     /// <summary>Shows a sprite as large as the screen allows, on a grey that its edges show against.</summary>
     private static Element Show(Sprite sprite, World world)

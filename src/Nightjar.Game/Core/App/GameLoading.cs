@@ -5,22 +5,22 @@ public sealed class GameLoading : SceneSingle<GameLoading>
 {
     private const float ShareLeftAtBegin = 0.15f;
 
-    private static readonly string[] TipKeys = ["Tips1001", "Tips1002", "Tips1003", "Tips1004", "Tips1005"];
-
     private float m_NowLoadingTime;
     private bool m_IsLoading;
     private Action? m_BeginCall;
     private Action? m_EndCall;
 
+    public static IReadOnlyList<string> TipKeys { get; } = ["Tips1001", "Tips1002", "Tips1003", "Tips1004", "Tips1005"];
+
     public required Picture m_Car { get; init; }
 
     public float m_TotalLoadingTime { get; set; } = 3;
 
+    public Label m_TextPoint => Node.Require("Text").Require<Label>();
+
     private Group m_CanvasGroup => Node.Require<Group>();
 
     private ProgressBar m_ProgressBar => field ??= Node.Require("ProgressBar").Require<ProgressBar>();
-
-    private Label m_TextPoint => Node.Require("Text").Require<Label>();
 
     /// <param name="Begin">Runs behind the curtain, near the end of its countdown.</param>
     /// <param name="End">Runs when the curtain has gone.</param>
@@ -32,7 +32,7 @@ public sealed class GameLoading : SceneSingle<GameLoading>
 
         m_ProgressBar.Value = 0;
         m_CanvasGroup.BlocksTaps = true;
-        m_TextPoint.SetText(TipKeys[World.Platform.Random.Next(TipKeys.Length)]);
+        m_TextPoint.SetText(TipKeys[World.Platform.Random.Next(TipKeys.Count)]);
         m_CanvasGroup.FadeTo(1, 0.5f).Then(() =>
         {
             (m_IsLoading, m_NowLoadingTime) = (true, m_TotalLoadingTime);

@@ -1,0 +1,38 @@
+using Nightjar.Tool.Build;
+using Nightjar.Tool.Check;
+
+namespace Nightjar.Tests.Tool;
+
+public sealed class FitCheckTests
+{
+    [Fact]
+    public void A_label_too_small_in_one_language_is_reported_whether_the_template_or_the_code_fills_it()
+    {
+        using var temp = new TempFolder();
+        var folders = new ContentFolders(temp["source"], temp["output"]);
+        Copy(ContentFolders.OfRepository.Source, folders.Source);
+        Copy(ContentFolders.OfRepository.Cache, folders.Cache);
+        temp.Write("source/common/templates/Tight.xml", """
+            <Element Active="false">
+              <Label Name="Narrow" Size="60 24"><LanguageText m_LanguageKey="203"/></Label>
+            </Element>
+            """);
+        var messages = temp["source/common/texts/messages.yaml"];
+        File.WriteAllText(messages, File.ReadAllText(messages).Replace("金币不够了。", new string('长', 600)));
+
+        var problems = ContentCheck.Run(folders, TextWriter.Null).All;
+
+        Assert.Equal([("Tight.xml", "In ja"), ("Window_CW.xml", "In zh")], problems.Select(problem => (Path.GetFileName(problem.Place.File), problem.Message[..5])));
+        Assert.Equal(2, problems[0].Place.Line);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+}

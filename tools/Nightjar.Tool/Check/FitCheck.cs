@@ -1,0 +1,57 @@
+using System.Xml.Linq;
+using Nightjar.Engine.Diagnostics;
+using Nightjar.Engine.Hosting.Headless;
+using Nightjar.Engine.Scene;
+using Nightjar.Engine.Templates;
+using Nightjar.Engine.Ui;
+using Nightjar.Game.Core.Text;
+using Nightjar.Tool.Build;
+using Nightjar.Tool.Running;
+using Nightjar.Tool.Texts;
+
+namespace Nightjar.Tool.Check;
+
+/// <summary>Shows every template in the running game, in every language and state, and reports the labels that overflow and the errors logged.</summary>
+internal static class FitCheck
+{
+    public static void Run(ContentSources sources, ContentFolders folders, Problems problems) => Parallel.ForEach(ContentLanguage.All, language =>
+    {
+        using var run = QuietStart.Start(HeadlessPlatform.Create(folders.Output) with { SystemLanguage = language.Language }, ShippedSettings.Read());
+        foreach (var (file, source) in sources.Templates)
+        {
+            run.Logged.Clear();
+            var root = Exhibit.Show(run.World.Packages.Open(file.Package!)!.Load<Template>(file.Name)!, run.World);
+            foreach (var enterState in ScreenStates.Of(root).Prepend(() => FillHiddenLabels(root)))
+            {
+                enterState();
+                run.Step();
+                Measure(root, source, language, problems);
+            }
+
+            foreach (var (_, error) in run.Logged.Where(line => line.Severity == Severity.Error))
+                problems.Add(Place.Of(source), $"Showing this logs an error: {error}");
+        }
+    });
+
+    private static void FillHiddenLabels(Element root)
+    {
+        foreach (var behaviour in root.SelfAndDescendants().SelectMany(node => node.Behaviours))
+        {
+            (behaviour as LanguageText)?.Refresh();
+            (behaviour as Layout)?.Arrange();
+        }
+    }
+
+    private static void Measure(Element element, XElement source, ContentLanguage language, Problems problems)
+    {
+        if (element.Get<Label>() is { Text.Length: > 0, Overflows: true } label)
+            problems.Add(Place.Of(source), $"In {language.Code}, \"{label.Text.ReplaceLineEndings(" ")}\" does not fit '{element.Name}' even at size {label.Layout.FontSize}.");
+
+        // What the game has added while running comes from another template, and is measured with that one.
+        foreach (var child in element.Children)
+        {
+            if (source.Follow([child.Name]) is { } childSource)
+                Measure(child, childSource, language, problems);
+        }
+    }
+}
