@@ -74,7 +74,7 @@ public sealed class TopBarTests : WithRows
         foreach (var step in Bar.m_GuideObjs)
         {
             Assert.Equal([step], Bar.m_GuideObjs.Where(each => each.Active));
-            Run.Click(Bar.m_BtnImage[^1].Element);
+            Click("Window_Common/Settings");
         }
 
         Assert.Equal((true, false), (IsOpen(WindowName.Window_Gift), IsOpen(WindowName.Window_Setting)));
