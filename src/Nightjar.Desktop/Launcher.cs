@@ -39,6 +39,7 @@ public static class Launcher
         host.World.Journal.Received += TerminalLog.Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => platform.Services.Crashes.Log(Severity.Exception, $"{e.ExceptionObject}");
         host.Start();
+        window.SetIcon(NightjarGame.Icon(host.World));
 
         var pacer = new FramePacer(Host.FramesPerSecond);
         while (window.PassEventsTo(host))

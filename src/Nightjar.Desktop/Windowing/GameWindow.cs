@@ -1,4 +1,6 @@
 using Nightjar.Engine.Hosting;
+using Nightjar.Engine.Rendering;
+using SkiaSharp;
 
 namespace Nightjar.Desktop.Windowing;
 
@@ -10,7 +12,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const string NoDisplay = "The game needs a desktop to open its window on, and no display was found.";
 
+    private const ulong EchoNanoseconds = 20_000_000;
+
     private readonly SDL_Window* window;
+    private SDL_MouseButtonEvent lastRelease;
 
     private GameWindow(string title, Vector2 size, SurfaceKind kind)
     {
@@ -65,6 +70,16 @@ internal sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
+    public void SetIcon(Sprite? sprite)
+    {
+        if (sprite?.Image is not { } image)
+            return;
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     /// <summary>As if the player had closed the window. Safe on any thread.</summary>
     public static void AskToClose()
     {
@@ -110,10 +125,11 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 pointer.MoveTo(ToPixels(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(e.button):
                 pointer.PressAt(ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                lastRelease = e.button;
                 pointer.ReleaseAt(ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -137,6 +153,10 @@ internal sealed unsafe class GameWindow : IDisposable
                 break;
         }
     }
+
+    // Under a window manager that grabs and replays clicks, a very short one arrives twice, quicker than any finger.
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp < lastRelease.timestamp + EchoNanoseconds && (press.x, press.y) == (lastRelease.x, lastRelease.y);
 
     // The mouse is reported in window points, of which a dense screen has fewer than pixels.
     private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

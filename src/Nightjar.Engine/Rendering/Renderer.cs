@@ -10,12 +10,14 @@ internal sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint paint = new();
+    private readonly DecodedSprites sprites = new();
     private readonly TintFilters tints = new();
     private readonly EffectShaders effects = new();
     private readonly TextPainter text = new();
 
     public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
     {
+        sprites.Prepare(list);
         canvas.Clear(SKColors.Black);
         foreach (ref readonly var command in list.Commands)
         {

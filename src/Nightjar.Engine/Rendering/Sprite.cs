@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Nightjar.Engine.Rendering;
 
-/// <summary>A picture from a package. It is decoded when it is first drawn, and draws nothing once its package is closed.</summary>
+/// <summary>A picture from a package. It is decoded only while it is being drawn, and draws nothing once its package is closed.</summary>
 public sealed class Sprite : IDisposable
 {
     /// <summary>Pictures are built at twice the canvas resolution, to stay sharp on dense screens.</summary>
@@ -25,28 +25,45 @@ public sealed class Sprite : IDisposable
     /// <summary>The native size in canvas units.</summary>
     public Vector2 Size { get; }
 
-    internal SKImage? Image
+    /// <summary>The pixels; null once the package is closed.</summary>
+    public SKImage? Image
     {
         get
         {
-            if (encoded is not null)
-                (image, encoded) = (Decode(encoded), null);
+            Decode();
             return image;
         }
     }
 
+    internal bool NeedsDecoding => image is null && encoded is not null;
+
+    internal long DecodedBytes => image?.Info.BytesSize64 ?? 0;
+
     public void Dispose()
     {
-        image?.Dispose();
-        (image, encoded) = (null, null);
+        ReleasePixels();
+        encoded = null;
     }
 
-    private static SKImage? Decode(byte[] bytes)
+    internal void Decode()
     {
-        using var bitmap = SKBitmap.Decode(bytes);
+        if (!NeedsDecoding)
+            return;
+        using var bitmap = SKBitmap.Decode(encoded);
+        if (bitmap is null)
+        {
+            Dispose();
+            return;
+        }
 
         // An immutable bitmap hands its pixels to the image instead of having them copied.
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        bitmap.SetImmutable();
+        image = SKImage.FromBitmap(bitmap);
+    }
+
+    internal void ReleasePixels()
+    {
+        image?.Dispose();
+        image = null;
     }
 }

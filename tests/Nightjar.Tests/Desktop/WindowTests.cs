@@ -24,6 +24,22 @@ public sealed class WindowTests
         Assert.Equal(0, screen.Quit().ExitCode);
     }
 
+    [Fact]
+    public void The_real_game_reaches_its_title_and_saves_what_a_click_changes()
+    {
+        using var screen = new VirtualScreen();
+        screen.Launch();
+
+        screen.WaitUntil(() => screen.Row(585)[460..680].Count(pixel => pixel >> 16 > 170 && (byte)(pixel >> 8) < 90) > 80, "the red start button");
+        var before = File.ReadAllText(Path.Combine(screen.Saves, "Setting"));
+        screen.Click(1086, 42);
+        screen.WaitUntil(() => File.ReadAllText(Path.Combine(screen.Saves, "Setting")) != before, "the sound to be switched off");
+
+        var (exitCode, errors) = screen.Quit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch("(?m)^(error|exception):", errors);
+    }
+
     [Theory]
     [InlineData("1136x640", "no display was found.")]
     [InlineData("huge", "such as 1920x1080.")]

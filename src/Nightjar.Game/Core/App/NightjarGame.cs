@@ -13,6 +13,8 @@ public class NightjarGame(AppSettings settings) : IGame
 
     public virtual IEnumerable<Assembly> Behaviours => [typeof(NightjarGame).Assembly];
 
+    public static Sprite? Icon(World world) => world.Packages.Open(nameof(AssetBundleNames.commtex))?.Load<Sprite>("emblem");
+
     public void Start(World world)
     {
         world.Singles.Set(settings);
