@@ -3,8 +3,8 @@ namespace Nightjar.Game.Data;
 // The loaded chapter's characters and hypotheses, and how far each hypothesis is verified.
 public sealed partial class GameDataManager
 {
-    // The tables write "nobody" and "nothing" as "0" or as no text at all.
-    private const int LongestBlankId = 2;
+    /// <summary>The tables write "nobody" and "nothing" as "0" or as no text at all.</summary>
+    public static bool IsRealId(string id) => id.Length > 2;
 
     /// <returns>The chapter's own entry; null for an unknown id, or while no chapter is loaded.</returns>
     public RoleInfo? AddRole(string RoleID, bool save = true)
@@ -88,7 +88,7 @@ public sealed partial class GameDataManager
 
     private static T? Known<T>(T? row, string id, string error) where T : class
     {
-        if (row is null && id.Length > LongestBlankId)
+        if (row is null && IsRealId(id))
             Log.Error(error + id);
         return row;
     }

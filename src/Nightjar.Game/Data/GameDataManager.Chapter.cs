@@ -35,7 +35,7 @@ public sealed partial class GameDataManager
 
     public void InitOperationData()
     {
-        var saved = SaveFiles.ReadDictionary(m_MissionDataFileName, "操作存档损坏！");
+        var saved = SaveFiles.ReadDictionary(m_MissionDataFileName, SaveFiles.OperationsDamaged);
 
         // The first chapter starts over until its lesson is complete.
         m_MissionDataDic = IsGuideOk || (isCaseBackGame && caseBackMision != 0) ? saved : [];
@@ -56,9 +56,11 @@ public sealed partial class GameDataManager
 
     public string GetData(string Key, string DefaultValue) => m_MissionDataDic?.GetValueOrDefault(Key) ?? DefaultValue;
 
+    public List<string> OperationKeys() => [.. m_MissionDataDic?.Keys.AsEnumerable() ?? []];
+
     public void SaveData(string Key, string Value) => SaveOperationData(Key, Value);
 
-    public void SaveOperationData(string Key, string value)
+    public void SaveOperationData(string Key, string value = True)
     {
         m_MissionDataDic?[Key] = value;
         SaveOperationData();

@@ -89,9 +89,19 @@ public sealed partial class GameDataManager
         }
 
         (FOverTime, OutGameTime) = (mOverTime, now);
-        if (HP < LowStamina && !guideing && IsNowMission(MissionName.Mission1) && !GetSetttingData(SettingKey.ShowGuideHP, false))
-            guideing = true;
+        StartStaminaLessonIfDue();
         RestartVideoWindows(now);
+    }
+
+    private void StartStaminaLessonIfDue()
+    {
+        if (HP >= LowStamina || guideing || !IsNowMission(MissionName.Mission1) || GetSetttingData(SettingKey.ShowGuideHP, false))
+            return;
+        if (WindowManager.Instance.IsOpen(WindowName.Window_Chat) || WindowManager.Instance.IsOpen(WindowName.Window_CloseCase))
+            return;
+        guideing = true;
+        if (!isCaseBackGame)
+            GameFactory.ShowGuideHP();
     }
 
     private void UpdateAnalyses()
@@ -118,6 +128,8 @@ public sealed partial class GameDataManager
     {
         (clue.IsAnalyze, clue.ReasoningFinishTime, clue.StateAnalyze) = (false, Clue.NoFinishTime, 1);
         SaveMissionClues();
+        if (clue.AnalyzeOrAsk == Clue.Analyse)
+            MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);
         Post(NotificationName.RefreshClueItem);
         RemoveAnalyzeingClue(clue.ID);
     }

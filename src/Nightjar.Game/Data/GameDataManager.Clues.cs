@@ -21,8 +21,12 @@ public sealed partial class GameDataManager
             SaveMissionClues();
         if (clueID == MilestoneClue)
             GameAnalysis.SetUserLevel(10);
+        MissionManager.Instance.m_MissionNow?.CheckGetClue();
         return row;
     }
+
+    /// <returns>The table's rows of those that the chapter did not have.</returns>
+    public List<Clue> AddMissingClues(IEnumerable<string> ids) => [.. ids.Where(id => GetMissionClue(id) is null).Select(id => AddClue(id)).OfType<Clue>()];
 
     public void AddClues(string[] Values)
     {

@@ -54,6 +54,8 @@ public sealed partial class GameDataManager
 
     public void ClearGuide() => m_GuideDic = [];
 
+    public void ClearReviewGuide() => m_GuideDic2 = [];
+
     public bool GetWatchChatData(string Key) =>
         isCaseBackGame ? GetOperationData(Key) : m_ChatDataDic?.GetValueOrDefault(WatchedPrefix + Key) == True;
 

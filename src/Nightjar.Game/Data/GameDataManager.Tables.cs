@@ -20,6 +20,10 @@ public sealed partial class GameDataManager
 
     public TipData tipData { get; private set; } = new();
 
+    public CaseBackData caseBackData { get; private set; } = new();
+
+    public Dictionary<string, ChatIdData> m_ChatParagraphDic { get; } = [];
+
     /// <summary>The speaker of each line of dialogue, filled by the <see cref="LanguageManager"/>.</summary>
     public Dictionary<string, string> m_ChatManDic { get; } = [];
 
@@ -33,6 +37,14 @@ public sealed partial class GameDataManager
             return;
         roleData = roles;
         normalShowRole = Tables.Read<NormalShowRole>("DefaultRole", rolesFailed) ?? new();
+        caseBackData = Tables.Read<CaseBackData>("CaseBack", rolesFailed) ?? new();
+    }
+
+    public void InitChatsData()
+    {
+        AddParagraphs(nameof(JsonChatIDs.ChatIDs), table => table.ChatIDs, Log.Error);
+        AddParagraphs(nameof(JsonChatIDs.ChatIDs2), table => table.ChatIDs2, Log.Info);
+        AddParagraphs(nameof(JsonChatIDs.ChatIDs3), table => table.ChatIDs3, Log.Info);
     }
 
     public void InitCluesData() => clues = Tables.Read<CluesData>("Clues", _ => Log.Error("初始线索失败")) ?? new();
@@ -56,12 +68,23 @@ public sealed partial class GameDataManager
     public GuessDataInfo? GetGuessDataInfo(string guessId) => mGuessDataDic.GetValueOrDefault(guessId);
 
     /// <summary>The closing script of the chapter being played.</summary>
-    public CloseCaseInfo? GetCloseCaseData() => mCloseCaseDataDic.GetValueOrDefault("CC100" + (LastMission + 1));
+    public CloseCaseInfo? GetCloseCaseData() => mCloseCaseDataDic.GetValueOrDefault("CC100" + ((int)MissionManager.Instance.GetNowMissionName() + 1));
 
     /// <returns>The key of the character's name; empty for an unknown character.</returns>
     public string GetRoleNameByID(string RoleID) => roleData.GetRoleById(RoleID)?.NameID ?? "";
 
     private static Action<string> LogAfter(string marker) => failure => Log.Error(marker + failure);
+
+    private void AddParagraphs(string name, Func<JsonChatIDs, List<ChatIdData>> rowsOf, Action<string> logRepeat)
+    {
+        var table = Tables.Read<JsonChatIDs>(name, LogAfter(name + ":")) ?? new();
+        foreach (var paragraph in rowsOf(table).Where(row => row.ChatID.Count > 0 && !row.ID.IsNull()))
+        {
+            paragraph.ChatID = [.. paragraph.ChatID[0].Split(';', StringSplitOptions.RemoveEmptyEntries)];
+            if (!m_ChatParagraphDic.TryAdd(paragraph.ID, paragraph))
+                logRepeat($"{name}:{paragraph.ID}");
+        }
+    }
 
     /// <summary>Of two rows with one id the first stays.</summary>
     private static Dictionary<string, T> Index<T>(List<T>? rows, Func<T, string> idOf, string marker)

@@ -6,7 +6,8 @@ namespace Nightjar.Game.Data;
 /// </summary>
 public sealed partial class GameDataManager
 {
-    private const string True = "1";
+    /// <summary>How a flag that is set is stored.</summary>
+    public const string True = "1";
 
     private Dictionary<string, string>? m_SettingDic;
 
@@ -35,6 +36,7 @@ public sealed partial class GameDataManager
     {
         InitConfigData();
         InitSettingData();
+        InitChatsData();
         InitCluesData();
         InitReasonsData();
         InitGuide();

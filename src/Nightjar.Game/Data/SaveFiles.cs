@@ -16,6 +16,8 @@ public static class SaveFiles
     public const string Guesses = "GuessData";
     public const string GuessMaps = "GuessMapData";
 
+    internal const string OperationsDamaged = "操作存档损坏！";
+
     public static string BaseName(MissionName chapter, bool inReview = false) => chapter + (inReview ? "_Back" : "");
 
     public static void DeleteRecords(string baseName)

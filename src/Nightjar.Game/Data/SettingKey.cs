@@ -17,5 +17,7 @@ public static class SettingKey
 
     public static string Unlocked(MissionName chapter) => chapter + "Unlock";
 
+    public static string Finished(MissionName chapter) => chapter + "Finish";
+
     public static string CaseClosed(MissionName chapter) => "OK_" + (int)chapter;
 }

@@ -37,6 +37,12 @@ public sealed partial class Window_CW
 
     public void ShowConntSeverError(Action? callback) => OfferRetry("SYS1097", callback);
 
+    public void ShowChapterMissing(Action? callback)
+    {
+        ShowTip(GetText(TextID.TipTitle), GetText("ChapterMissing"));
+        (m_YesCallback, m_CloseBtn.Active) = (callback, false);
+    }
+
     public void ShowCaseBackDelete(Action? callback) => Confirm(GetText(TextID.TipTitle), "SYS1158", callback);
 
     public void ShowMissionDataDelete(Action? callback) => Confirm(GetText("SYS1164"), "SYS1165", callback);

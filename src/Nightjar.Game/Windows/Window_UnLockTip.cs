@@ -21,7 +21,7 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 
     public required Element m_GuessHelpTip { get; init; }
 
-    private static string ChapterPictures => ((MissionName)GameDataManager.Instance.LastMission).ToString();
+    private static string ChapterPictures => MissionManager.Instance.nowMissionName.ToString();
 
     public void ShowUnLockRole(string roleId, Action? closed)
     {

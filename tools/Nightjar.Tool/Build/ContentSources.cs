@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Nightjar.Tool.Pictures;
+using Nightjar.Tool.Scripts;
 using Nightjar.Tool.Tables;
 using Nightjar.Tool.Templates;
 using Nightjar.Tool.Texts;
@@ -27,6 +28,11 @@ public sealed class ContentSources
 
         var pictures = new SvgExpander(new Includes(files, SourceKind.Picture, problems), Texts, problems);
         Pictures = [.. Packaged(SourceKind.Picture).SelectMany(pictures.Expand)];
+
+        Portraits = [.. Packaged(SourceKind.Portrait).Select(file => Portrait.Read(file, pictures, problems)).OfType<Portrait>()];
+        Pictures.AddRange(Portraits.SelectMany(portrait => portrait.Pictures()));
+        Templates.AddRange(Portraits.Select(portrait => portrait.Template()));
+        Paragraphs = new ScriptReader(Portraits, problems).ReadAll(Packaged(SourceKind.Script));
     }
 
     public string Folder { get; }
@@ -39,6 +45,10 @@ public sealed class ContentSources
     public List<(SourceFile File, XElement Root)> Templates { get; } = [];
 
     public List<PictureSource> Pictures { get; }
+
+    public List<Portrait> Portraits { get; }
+
+    public OrderedDictionary<string, Paragraph> Paragraphs { get; }
 
     public IEnumerable<SourceFile> Sounds => Packaged(SourceKind.Sound);
 

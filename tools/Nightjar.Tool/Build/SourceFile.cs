@@ -11,6 +11,8 @@ public enum SourceKind
     Texts,
     Table,
     Json,
+    Script,
+    Portrait,
 }
 
 /// <summary>A file that the build reads. Its folder decides its package; a file in a "kit" has none and is only included.</summary>
@@ -49,6 +51,8 @@ public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
             ("sounds", ".score") => new(path, SourceKind.Sound, nameof(AssetBundleNames.sounds)),
             ("texts", ".yaml") => new(path, SourceKind.Texts, nameof(AssetBundleNames.gamedatas)),
             ("tables", ".yaml") => new(path, SourceKind.Table, nameof(AssetBundleNames.gamedatas)),
+            ("script", ".script") => new(path, SourceKind.Script, nameof(AssetBundleNames.gamedatas)),
+            ("portraits", ".svg") => new(path, SourceKind.Portrait, nameof(AssetBundleNames.commtex)),
             ("resources", ".xml") => new(path, SourceKind.Template, AppResources.Archive),
             ("resources", ".json") => new(path, SourceKind.Json, AppResources.Archive),
             ("kit", ".svg") => new(path, SourceKind.Picture, null),

@@ -16,7 +16,7 @@ internal static partial class TextCheck
 
     public static void Run(ContentSources sources, IEnumerable<TemplateReport> templates, Problems problems)
     {
-        foreach (var text in sources.Texts.Values)
+        foreach (var text in sources.Texts.Values.Concat(sources.Paragraphs.Values.SelectMany(paragraph => paragraph.Lines, (_, line) => line.Text)))
             CheckLanguages(text, problems);
 
         foreach (var (where, field, value) in templates.SelectMany(report => report.Values))

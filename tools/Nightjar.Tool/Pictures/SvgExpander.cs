@@ -18,15 +18,26 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
 
     public IEnumerable<PictureSource> Expand(SourceFile file)
     {
-        if (Load(file, [file]) is not { } root)
+        if (Read(file) is not { } root)
             return [];
+        if (!FindWords(root))
+            return [new PictureSource(file, file.Name, Translate(root, ContentLanguage.English))];
+
+        var names = root.Attribute("data-names")?.Value.Split(' ') ?? [.. ContentLanguage.All.Select(language => file.Name + language.PictureSuffix)];
+        if (names.Length != ContentLanguage.All.Count)
+            problems.Add(Place.Of(root), "data-names takes three names: the English, the Chinese and the Japanese picture's.");
+        return ContentLanguage.All.Zip(names, (language, name) => new PictureSource(file, name, Translate(root, language)));
+    }
+
+    /// <summary>The picture with its includes pasted in.</summary>
+    public XElement? Read(SourceFile file)
+    {
+        if (Load(file, [file]) is not { } root)
+            return null;
         if (!(float.TryParse(root.Attribute("width")?.Value, out _) && float.TryParse(root.Attribute("height")?.Value, out _)))
             problems.Add(Place.Of(root), "Give the picture a width and a height, in canvas units.");
         CheckIds(root);
-
-        return FindWords(root)
-            ? ContentLanguage.All.Select(language => new PictureSource(file, file.Name + language.PictureSuffix, Translate(root, language)))
-            : [new PictureSource(file, file.Name, Translate(root, ContentLanguage.English))];
+        return root;
     }
 
     private XElement? Load(SourceFile file, HashSet<SourceFile> pasted)

@@ -19,6 +19,7 @@ internal static class GameTables
         ["DefaultRole"] = (typeof(NormalShowRoleInfo), nameof(NormalShowRoleInfo.ID)),
         ["GuessData"] = (typeof(GuessDataInfo), nameof(GuessDataInfo.GuessID)),
         ["CloseCase"] = (typeof(CloseCaseInfo), nameof(CloseCaseInfo.ID)),
+        ["CaseBack"] = (typeof(CaseBackItem), nameof(CaseBackItem.ID)),
         ["TipConsume"] = (typeof(TipsInfo), nameof(TipsInfo.ID)),
     };
 

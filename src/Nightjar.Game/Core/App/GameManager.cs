@@ -24,7 +24,7 @@ public sealed partial class GameManager : SceneSingle<GameManager>
     {
         GameDataManager.Instance.isCaseBackGame = isCaseback;
         GameDataManager.Instance.InitMissinData(MissionIndex);
-        GameLoading.Instance.ShowLoading(() => OnMissionShown(showCall), null);
+        MissionManager.Instance.OpenMission(MissionIndex, () => OnMissionShown(showCall));
     }
 
     protected override void OnCreated()
@@ -52,6 +52,7 @@ public sealed partial class GameManager : SceneSingle<GameManager>
     private void OnMissionShown(Action? showCall)
     {
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.CoseGuessReason);
+        InitPanel.Instance.m_DetectivePanel.Close();
 
         // These remember the chapter they were built for.
         for (var offer = WindowName.Window_M4UnlockTip; offer <= WindowName.Window_M10UnlockTip; offer++)
@@ -61,6 +62,7 @@ public sealed partial class GameManager : SceneSingle<GameManager>
         UIRoot.Instance.SetChapterMasks(true);
         WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Common);
         IsGameStart = true;
+        MissionManager.Instance.OpenPanelByName(MissionManager.MainPanel);
         showCall?.Invoke();
     }
 }

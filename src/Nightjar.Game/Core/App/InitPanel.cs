@@ -5,6 +5,8 @@ public sealed class InitPanel : SceneSingle<InitPanel>
 {
     private string m_StrText = "";
 
+    public required DetectiveRoomPanel m_DetectivePanel { get; init; }
+
     /// <summary>The first-run narrative.</summary>
     public required Element m_StartM1Panel { get; init; }
 
@@ -56,19 +58,13 @@ public sealed class InitPanel : SceneSingle<InitPanel>
         {
             root.HideBlack(atOnce: true);
             WindowManager.Instance.CloseAllWindow();
+            MissionManager.Instance.CloseMissionNow();
             DelayCallAction.Instance.DelayStart(0.1f, () =>
             {
-                OpenOffice();
-                root.HideBlackEx(seconds);
+                m_DetectivePanel.Open();
+                root.HideBlackEx(seconds, m_DetectivePanel.GoProcess);
             });
             call?.Invoke();
         });
-    }
-
-    // The office has no screen yet, so the way there ends at the title rather than in the dark.
-    private static void OpenOffice()
-    {
-        GameManager.Instance.IsGameStart = false;
-        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Start);
     }
 }

@@ -66,14 +66,19 @@ public sealed class AssetBundleManager(World world)
     }
 
     /// <summary>Opens a chapter's package at once, after those it depends on.</summary>
-    public void LoadAssetBundle(string packageName)
+    /// <returns>False when one of them is missing or damaged.</returns>
+    public bool LoadAssetBundle(string packageName)
     {
+        var isWhole = true;
         var wanted = packageName.ToLowerInvariant();
         foreach (var name in m_AssetBundleManifest.DependenciesOf(wanted).Append(wanted))
         {
             if (!m_LoadedAssetBundles.ContainsKey(name) && !m_AssetBundleRequests.ContainsKey(name))
                 m_LoadedAssetBundles[name] = new LoadedAssetBundle(world.Packages.Open(name));
+            isWhole &= m_LoadedAssetBundles.GetValueOrDefault(name) is not { m_AssetBundle: null };
         }
+
+        return isWhole;
     }
 
     public bool GetLoadedAssetBundle(string packageName, [NotNullWhen(true)] out LoadedAssetBundle? loaded) =>

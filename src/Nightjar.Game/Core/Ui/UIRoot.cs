@@ -24,6 +24,8 @@ public sealed partial class UIRoot : SceneSingle<UIRoot>
 
     public required Element m_WeakGuide { get; init; }
 
+    public required Guide m_Guide { get; init; }
+
     /// <summary>Shown while the developer switch is on.</summary>
     public required Label m_DebugText { get; init; }
 
@@ -41,7 +43,11 @@ public sealed partial class UIRoot : SceneSingle<UIRoot>
         m_PopCloseMask.Enabled = false;
     }
 
-    public void Btn_ClosePop() => SoundManager.PlayClick();
+    public void Btn_ClosePop()
+    {
+        SoundManager.PlayClick();
+        MissionManager.Instance.ClosePop();
+    }
 
     public void ShowWeakGuide(Element target) => ShowWeakGuide(GameFactory.UIPointConvert(target));
 

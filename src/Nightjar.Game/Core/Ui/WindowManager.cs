@@ -29,6 +29,8 @@ public sealed class WindowManager : Behaviour
 
     public T? GetWindow<T>(WindowName name) where T : WindowBase => (T?)Find(name, "不存在已打开窗口：");
 
+    public bool IsOpen(WindowName name) => m_WindowDic.GetValueOrDefault(name) is { IsOpen: true };
+
     public void CloseWindow(WindowName name) => Find(name, NothingToClose)?.Close();
 
     public void DestroyWindow(WindowName name)

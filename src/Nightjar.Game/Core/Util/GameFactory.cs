@@ -1,7 +1,7 @@
-namespace Nightjar.Game.Core.Util;
+namespace Nightjar.Game;
 
-/// <summary>Actions that screens all over the game share.</summary>
-public static class GameFactory
+/// <summary>Actions that screens all over the game share. Each folder adds its own.</summary>
+public static partial class GameFactory
 {
     /// <summary>The centre of an element on the root canvas, whatever its pivot.</summary>
     public static Vector2 UIPointConvert(Element element) => element.CanvasPosition + element.Rect.Centre;

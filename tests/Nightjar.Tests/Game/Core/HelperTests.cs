@@ -1,3 +1,4 @@
+using Nightjar.Game;
 using Nightjar.Game.Core.Util;
 using Tobrine.SDK;
 

@@ -1,0 +1,129 @@
+namespace Nightjar.Game.Story;
+
+/// <summary>A window that plays lines of dialogue: a portrait and a name plate on each side, and the line typed out between them.</summary>
+public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
+{
+    protected const int Left = 0;
+    protected const int Right = 1;
+
+    private static readonly Color Silent = Color.Grey(0.2f);
+
+    private IReadOnlyList<string> m_TextsId = [];
+    private int m_NowIndex;
+    private Tween? typing;
+
+    public required Picture m_MaskImage { get; init; }
+
+    public required ChatRole m_LeftChatRole { get; init; }
+
+    public required ChatRole m_RightChatRole { get; init; }
+
+    /// <summary>Left, then right.</summary>
+    public required Label[] m_ChNameTexts { get; init; }
+
+    /// <summary>The plates behind the names.</summary>
+    public required Element[] m_ChNameBgTrans { get; init; }
+
+    public required Label m_ContentText { get; init; }
+
+    /// <summary>Seconds for each character typed.</summary>
+    public float m_PerWordSpeed { get; set; } = 0.05f;
+
+    /// <summary>Lines are playing, so taps count.</summary>
+    public bool m_IsBegin { get; private set; }
+
+    public bool m_IsTypeWord => typing is { IsPlaying: true };
+
+    protected static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>The line being shown is its paragraph's first.</summary>
+    protected bool m_IsFirst => m_NowIndex == 0;
+
+    public override void Init(WindowName name)
+    {
+        base.Init(name);
+        UIRoot.Instance.KeepFullScreen(m_MaskImage.Element);
+    }
+
+    /// <summary>A tap finishes the typing, or else goes on.</summary>
+    public virtual void Btn_ContentClick()
+    {
+        if (!m_IsBegin)
+            return;
+        if (m_IsTypeWord)
+        {
+            typing?.Complete();
+            return;
+        }
+
+        SoundManager.PlayClick();
+        if (m_NowIndex < m_TextsId.Count)
+            ShowNextLine();
+        else
+            OnLastLineRead();
+    }
+
+    protected void PlayLines(IReadOnlyList<string> lineIds)
+    {
+        (m_TextsId, m_NowIndex, m_IsBegin) = (lineIds, 0, true);
+        ShowNextLine();
+    }
+
+    /// <summary>Stops playing, and empties the labels and plates.</summary>
+    protected void ClearLines()
+    {
+        typing?.Kill();
+        (m_IsBegin, m_ContentText.Text) = (false, "");
+        ShowName(Left, "");
+        ShowName(Right, "");
+    }
+
+    /// <summary>Decides who says the line and how it reads, and hands it to <see cref="Speak"/>.</summary>
+    protected abstract void ShowLine(string lineId, string speaker);
+
+    protected abstract void OnLastLineRead();
+
+    /// <param name="lineId">Gives the face, and whether the screen shakes.</param>
+    /// <param name="text">What is typed.</param>
+    /// <param name="speaker">Whose name is shown; nobody's for a blank id.</param>
+    /// <param name="side">Where the speaker stands.</param>
+    /// <param name="portrait">Whose portrait is shown, and whether it is mirrored.</param>
+    protected void Speak(string lineId, string text, string speaker, int side, (string Role, bool IsMirrored) portrait)
+    {
+        var isNamed = GameDataManager.IsRealId(speaker);
+        if (!LanguageManager.Instance.GetChatShakeType(lineId).IsNull())
+            UIRoot.Instance.DoShake();
+
+        var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
+        speaking.ShowRole(isNamed ? portrait.Role : "", LanguageManager.Instance.GetChatRoleFaceType(lineId), portrait.IsMirrored);
+        listening.GreyRole();
+
+        ShowName(side, isNamed ? LanguageManager.GetText(Data.GetRoleNameByID(speaker)) : "");
+        for (var each = Left; each <= Right; each++)
+            m_ChNameTexts[each].Color = m_ChNameBgTrans[each].Require<Picture>().Color = each == side ? Color.White : Silent;
+
+        typing?.Kill();
+        m_ContentText.Text = text;
+        typing = m_ContentText.Type(text, m_PerWordSpeed * m_ContentText.Layout.CharacterCount);
+    }
+
+    private void ShowNextLine()
+    {
+        var lineId = m_TextsId[m_NowIndex];
+        ShowLine(lineId, Data.m_ChatManDic.GetValueOrDefault(lineId, ""));
+        m_NowIndex++;
+    }
+
+    private void ShowName(int side, string name)
+    {
+        var (label, plate) = (m_ChNameTexts[side], m_ChNameBgTrans[side]);
+        if (label.Text == name)
+            return;
+        label.Text = name;
+        plate.KillTweens();
+        if (name.IsNull())
+            plate.Size = plate.Size with { X = 0 };
+        else
+            plate.ResizeTo(new Vector2(label.PreferredWidth + 60, 50), 0.25f);
+    }
+}

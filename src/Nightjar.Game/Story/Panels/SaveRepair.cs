@@ -1,0 +1,48 @@
+namespace Nightjar.Game.Story;
+
+/// <summary>
+/// A paragraph is marked watched before its rewards are handed over one notice at a time, so quitting in between would lose them.
+/// Opening a scene hands over, without ceremony, whatever is missing.
+/// </summary>
+public static class SaveRepair
+{
+    /// <summary>Begins the operation flag of a paragraph that was started as a call or for a hypothesis.</summary>
+    public const string StartedPrefix = "xxchat_";
+
+    private static readonly Dictionary<MissionName, string[]> RewardingParagraphs = new()
+    {
+        [MissionName.Mission1] = ["S6003", "S6018"],
+        [MissionName.Mission2] = ["S6052", "S6053", "S6061", "S6073", "SS1217"],
+        [MissionName.Mission3] = ["S6104", "SS2014"],
+        [MissionName.Mission4] = ["S6142", "S6147", "S6150"],
+        [MissionName.Mission5] = ["S6169", "S6173", "S6174", "SS1536"],
+        [MissionName.Mission6] = ["S7002", "S7007", "S7017", "S7018", "S7020", "S7025", "SS1627", "SS1632"],
+        [MissionName.Mission7] = ["S8016", "S8020", "SS1704", "SS1708", "SS1720"],
+        [MissionName.Mission8] = ["S8024", "S80251", "S80291", "S8030", "S8031", "S8032"],
+        [MissionName.Mission9] = ["S9008", "S9011", "S9012", "S9014", "S9019", "S9024", "S9025", "SS1913", "SS1919", "SS1920", "SS1930"],
+        [MissionName.Mission10] = ["S10008", "S10021", "S1009", "S10010", "SS10014", "SS10016", "SS10026", "S10027", "SS10030", "SS10031"],
+    };
+
+    private static GameDataManager Data => GameDataManager.Instance;
+
+    public static void Run()
+    {
+        FixData(RewardingParagraphs[MissionManager.Instance.nowMissionName].Where(Data.GetWatchChatData));
+        FixData(Data.OperationKeys().Where(key => key.Contains(StartedPrefix)).Select(key => key.Replace(StartedPrefix, "")));
+    }
+
+    private static void FixData(IEnumerable<string> paragraphIds)
+    {
+        foreach (var paragraph in paragraphIds.Select(id => Data.m_ChatParagraphDic.GetValueOrDefault(id)).OfType<ChatIdData>())
+            FixData2(paragraph);
+    }
+
+    private static void FixData2(ChatIdData paragraph)
+    {
+        if (!paragraph.GuessID.IsNull() && Data.GetMissionGuessInfoByID(paragraph.GuessID) is null)
+            Data.AddGuess(paragraph.GuessID);
+        Data.AddMissingClues(paragraph.ClueIds());
+        foreach (var role in paragraph.RoleIds().Where(role => Data.GetMissionRoleByID(role) is null))
+            Data.AddRole(role);
+    }
+}
