@@ -13,7 +13,6 @@ internal sealed class TemplateBuilder
 {
     private readonly World world;
     private readonly Dictionary<XElement, Element> elements;
-    private readonly List<(Behaviour Behaviour, XElement Tag, XElement Owner)> behaviours = [];
     private readonly ValueReader values;
     private readonly CallBinder calls;
 
@@ -32,7 +31,7 @@ internal sealed class TemplateBuilder
         var element = Build(root);
         if (Report.Faults is [var (_, message), ..])
             throw new InvalidDataException($"The template '{root.ElementName()}' cannot be built. {message}");
-        foreach (var (behaviour, _, _) in behaviours)
+        foreach (var (behaviour, _, _) in Report.Behaviours)
             world.Journal.Guard(behaviour.OnCopied);
         return element;
     }
@@ -47,7 +46,7 @@ internal sealed class TemplateBuilder
     public Element Build(XElement root)
     {
         var element = CreateElement(root);
-        foreach (var (behaviour, tag, owner) in behaviours)
+        foreach (var (behaviour, tag, owner) in Report.Behaviours)
             SetFields(behaviour, tag, owner);
         return element;
     }
@@ -97,7 +96,7 @@ internal sealed class TemplateBuilder
         else if (behaviour is Graphic && elements[owner].Get<Graphic>() is not null)
             Report.Faults.Add((tag, $"'{owner.ElementName()}' already shows something; give this {tag.Name} a Name to make it a child."));
         else
-            behaviours.Add((elements[owner].Add(behaviour), tag, owner));
+            Report.Behaviours.Add((elements[owner].Add(behaviour), tag, owner));
         return behaviour;
     }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Xml.Linq;
+using Nightjar.Engine.Scene;
 
 namespace Nightjar.Engine.Templates;
 
@@ -7,6 +8,9 @@ namespace Nightjar.Engine.Templates;
 public sealed class TemplateReport
 {
     public List<(XObject Where, string Message)> Faults { get; } = [];
+
+    /// <summary>Each with the tag that made it, and the tag of its element.</summary>
+    public List<(Behaviour Behaviour, XElement Tag, XElement Owner)> Behaviours { get; } = [];
 
     public List<(XAttribute Where, PropertyInfo Field, object? Value)> Values { get; } = [];
 

@@ -1,5 +1,8 @@
 using System.IO.Compression;
+using System.Text.Json;
 using System.Xml.Linq;
+using Nightjar.Game.Core.Text;
+using Nightjar.Game.Data;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Check;
 using SkiaSharp;
@@ -10,6 +13,15 @@ public sealed class ContentBuildTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="6">""";
     private const string Hello = "Hello:\n  en: Hello {0}\n  zh: 你好{0}\n  ja: やあ{0}\n";
+    private const string Said = "\n  Hello\n  你好\n  やあ\n";
+    private const string Ada = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="6" data-name="Ada" data-head="0 0 5">
+          <rect x="5" width="5" height="6" fill="#000"/>
+          <g id="face"><rect width="5" height="6" fill="#f00"/></g>
+          <g id="face2" data-name="wry"><rect width="5" height="3" fill="#0f0"/></g>
+          <g id="blink"><rect width="5" height="3" fill="#00f"/></g>
+        </svg>
+        """;
 
     private readonly TempFolder temp = new();
 
@@ -17,6 +29,7 @@ public sealed class ContentBuildTests : IDisposable
     {
         Source("common/pictures/dot.svg", $"""{Svg}<rect width="10" height="6"/></svg>""");
         Source("common/texts/a.yaml", Hello);
+        Source("common/portraits/Role1.svg", Ada);
         Source("common/kit/Key.xml", """<Picture Size="10"><Button Shades="false"/><Label Name="Text" FontSize="30" Text="old"/></Picture>""");
     }
 
@@ -56,8 +69,42 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/Clues.yaml", "- ID: 1\n- ID: 1", 2, "already used at")]
     [InlineData("tables/Clews.yaml", "- ID: 1", 1, "after its table")]
     [InlineData("pictures/x.png", "", 1, "no use for this file")]
+    [InlineData("tables/Clues.yaml", "- { ID: 1, NameID: Hello }\n- { ID: 2, NameID: Bye }", 2, "no text 'Bye'")]
+    [InlineData("tables/CloseCase.yaml", "\n- Flows: [{ AskContent: Bye }]", 2, "no text 'Bye'")]
+    [InlineData("tables/CaseBack.yaml", "\n- Roles: [Role1, Role2]", 2, "no picture 'Role2Head'")]
+    [InlineData("portraits/Role2.svg", Svg + "<g id='face'/></svg>", 1, "A portrait needs")]
+    [InlineData("script/x.script", "# Hush.\nAda", 2, "Begin a paragraph first")]
+    [InlineData("script/x.script", "\n== P1", 2, "has no lines")]
+    [InlineData("script/x.script", "== P1\n-" + Said + "== P1", 6, "already written at")]
+    [InlineData("script/x.script", "== P1\nEve" + Said, 2, "0 portraits have the data-name 'Eve'")]
+    [InlineData("script/x.script", "== P1\nAda glum" + Said, 2, "no face 'glum', only: wry")]
+    [InlineData("script/x.script", "== P1\n-" + Said + "  Hallo", 6, "exactly three")]
+    [InlineData("script/x.script", "== P1\n-\n  Hello\n  你好", 2, "no ja version")]
+    [InlineData("script/x.script", "== P1\nAda" + Said, 2, "no role 'Role1'")]
+    [InlineData("script/x.script", "== Taken\n-" + Said, 2, "also the key of the text")]
+    [InlineData("script/x.script", "== P1 gold=5\n-" + Said, 1, "should be roles=")]
+    [InlineData("script/x.script", "== P1 call=P1 clues=7\n-" + Said, 1, "grants no clues")]
+    [InlineData("script/x.script", "== P1 roles=Role2\n-" + Said, 1, "no role 'Role2'")]
+    [InlineData("script/x.script", "== P1 guess=G1\n-" + Said, 1, "no guess 'G1'")]
+    [InlineData("script/x.script", "== P1 clues=7,8\n-" + Said, 1, "no clue '8'")]
+    [InlineData("script/x.script", "== P1 call=P2\n-" + Said, 1, "no paragraph 'P2'")]
+    [InlineData("templates/x.xml", "<OperationChat m_OperationName='a' m_ChatId='0'\n m_EndChatID='P2'/>", 2, "no paragraph 'P2'")]
+    [InlineData("templates/x.xml", "<OperationChat m_OperationName='a'\n m_GetClueNames='7, 8'/>", 2, "no clue '8'")]
+    [InlineData("templates/x.xml", "<Element>\n<GuideStep StepID='guide1, astray'/></Element>", 2, "No code starts the guide 'astray'")]
+    [InlineData("templates/x.xml", "<Element>\n<RoleFace Name='Eve'/></Element>", 2, "Give 'Eve' the child 'nictation'")]
+    [InlineData("templates/x.xml", """
+        <Window_UnLockTip m_UnLockRole='Bare' m_unLockGuess='.' m_FindNewTip='.' m_VerifyTip='.' m_VerifyErrTip='.' m_AnalyzeHelpTip='.' m_GuessHelpTip='.'>
+        <Element Name='Bare'/><Picture Name='Image'/></Window_UnLockTip>
+        """, 1, "has the child 'Image'")]
+    [InlineData("../chapter02/owed.txt", "paragraph S6050\nsong S6050", 2, "Begin the line with")]
+    [InlineData("../chapter02/owed.txt", "paragraph S6050\npicture S6050", 2, "Nothing asks for the picture")]
+    [InlineData("../chapter02/owed.txt", "paragraph S6050\ntext Hello", 2, "exists by now")]
+    [InlineData("../chapter05/owed.txt", "\nparagraph S6130", 2, "Mission5 exists")]
     public void The_check_names_the_file_and_line_of_a_mistake(string file, string text, int line, string message)
     {
+        Source("chapter05/templates/Mission5.xml", "<Element/>");
+        Source("chapter05/tables/Clues.yaml", "- ID: 7");
+        Source("chapter05/texts/b.yaml", "Taken_1: { en: a, zh: a, ja: a }");
         var path = Source("common/" + file, text);
 
         // These few sources lack all that the game's code asks for, which is reported there.
@@ -73,6 +120,59 @@ public sealed class ContentBuildTests : IDisposable
         var problem = Assert.Single(ContentCheck.Run(Folders, TextWriter.Null).All, problem => problem.Message.Contains("'stamp_e'"));
 
         Assert.Contains("stamp_e", File.ReadAllLines(problem.Place.File)[problem.Place.Line - 1]);
+    }
+
+    [Fact]
+    public void What_the_code_asks_for_is_reported_until_it_is_made_or_owed()
+    {
+        string[] asked = ["paragraph 'S6050'", "paragraph 'S6099'", "text '108'", "picture 'game9'", "picture 'M6_UlkJP'", "panel 'MainPanel'", "guide 'guide1'"];
+        var summary = new StringWriter();
+        Assert.Equal(asked, Missing());
+
+        Source("chapter02/owed.txt", "paragraph S6050\ntext 108");
+        Source("chapter03/script/a.script", "== S6099\n-" + Said);
+        Source("chapter03/pictures/game9.svg", Ada);
+        Source("office/pictures/M6_UlkJP.svg", Ada);
+        Source("chapter03/templates/Mission3.xml", "<Element><M3PanleBase Name='MainPanel'/><GuideStep StepID='guide1'/></Element>");
+
+        // A chapter's own pictures are not in the package where the code looks.
+        Assert.Equal(["picture 'game9'"], Missing());
+        Assert.Contains("chapter02 still owes 1 paragraph, 1 text.", summary.ToString());
+
+        string[] Missing()
+        {
+            var problems = ContentCheck.Run(Folders, summary).All;
+            return Array.FindAll(asked, thing => problems.Any(problem => problem.Message.Contains("There is no " + thing)));
+        }
+    }
+
+    [Fact]
+    public void A_script_becomes_tables_and_a_portrait_becomes_faces_a_head_and_a_template()
+    {
+        Source("chapter01/script/a.script", $"== P1 roles=Role1 guess=G1 clues=7,8\nAda wry shake{Said}-\n  One\\nTwo\n  一\n  いち");
+
+        Assert.Empty(Build(out _));
+
+        var paragraph = Assert.Single(JsonSerializer.Deserialize<JsonChatIDs>(Entries("gamedatas")["ChatIDs.json"])!.ChatIDs);
+        Assert.Equal(("P1", "P1_1;P1_2", "Role1", "G1", "7;8"), (paragraph.ID, paragraph.ChatID.Single(), paragraph.RoleID, paragraph.GuessID, paragraph.ClueID));
+        Assert.Equal(
+            [("P1_1", "Role1", "2", "1", "Hello", "你好", "やあ"), ("P1_2", "0", "1", "", "One\nTwo", "一", "いち")],
+            JsonSerializer.Deserialize<ChatsData>(Entries("gamedatas")["ChatsText.json"])!.ChatsText
+                .Select(line => (line.ID, line.RoleID, line.FaceType, line.Shake, line.En, line.Ch, line.Ja)));
+
+        Assert.Equal(["20 r r k", "20 g - k", "20 b - -", "360 r r r"], ((string[])["Role1", "Role1_face2", "Role1_nictation", "Role1Head"]).Select(Glance));
+        Assert.Equal(
+            ["commtex/Role1", "commtex/Role1_face2", "commtex/Role1_nictation"],
+            XElement.Load(new MemoryStream(Entries("prefabs")["Role1.xml"])).DescendantsAndSelf().Attributes("Sprite").Select(sprite => sprite.Value));
+
+        // A picture's width, and its colour at the eyes, the mouth and the body.
+        string Glance(string name)
+        {
+            using var picture = SKBitmap.Decode(Entries("commtex")[name + ".webp"]);
+            return $"{picture.Width} {Hue(picture.GetPixel(2, 1))} {Hue(picture.GetPixel(2, 10))} {Hue(picture.GetPixel(17, 6))}";
+        }
+
+        static char Hue(SKColor colour) => colour switch { { Alpha: < 128 } => '-', { Red: > 128 } => 'r', { Green: > 128 } => 'g', { Blue: > 128 } => 'b', _ => 'k' };
     }
 
     [Fact]
@@ -113,7 +213,7 @@ public sealed class ContentBuildTests : IDisposable
         File.Delete(Path.Combine(Folders.Packages, "commtex"));
         Build(out rendered);
         Assert.Equal(("", false), (rendered, File.Exists(Path.Combine(Folders.Packages, "mission1"))));
-        Assert.Single(Entries("commtex"));
+        Assert.Contains("dot.webp", Entries("commtex").Keys);
     }
 
     private string Source(string name, string text) => temp.Write("source/" + name, text);

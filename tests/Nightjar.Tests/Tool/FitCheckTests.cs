@@ -6,7 +6,7 @@ namespace Nightjar.Tests.Tool;
 public sealed class FitCheckTests
 {
     [Fact]
-    public void A_label_too_small_in_one_language_is_reported_whether_the_template_or_the_code_fills_it()
+    public void A_label_too_small_in_one_language_is_reported_whether_the_template_the_code_or_the_script_fills_it()
     {
         using var temp = new TempFolder();
         var folders = new ContentFolders(temp["source"], temp["output"]);
@@ -17,13 +17,16 @@ public sealed class FitCheckTests
               <Label Name="Narrow" Size="60 24"><LanguageText m_LanguageKey="203"/></Label>
             </Element>
             """);
+        temp.Write("source/common/script/long.script", $"== Speech\n-\n  Well.\n  嗯。\n  {new string('長', 900)}");
         var messages = temp["source/common/texts/messages.yaml"];
         File.WriteAllText(messages, File.ReadAllText(messages).Replace("金币不够了。", new string('长', 600)));
 
         var problems = ContentCheck.Run(folders, TextWriter.Null).All;
 
-        Assert.Equal([("Tight.xml", "In ja"), ("Window_CW.xml", "In zh")], problems.Select(problem => (Path.GetFileName(problem.Place.File), problem.Message[..5])));
-        Assert.Equal(2, problems[0].Place.Line);
+        Assert.Equal(
+            [("long.script", "In ja"), ("Tight.xml", "In ja"), ("Window_CW.xml", "In zh")],
+            problems.Select(problem => (Path.GetFileName(problem.Place.File), problem.Message[..5])));
+        Assert.Equal((5, 2), (problems[0].Place.Line, problems[1].Place.Line));
     }
 
     private static void Copy(string from, string to)

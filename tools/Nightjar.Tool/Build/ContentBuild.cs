@@ -47,7 +47,8 @@ public sealed class ContentBuild(ContentFolders folders, TextWriter progress)
 
     private static IEnumerable<Asset> TextAssets(ContentSources sources)
     {
-        foreach (var (name, json) in TextTables.Create(sources.Texts.Values, sources.Paragraphs.Values).Concat(sources.Tables))
+        var tables = sources.Tables.Select(table => TextTables.Table(table.Name, table.Rows.Select(row => row.Record)));
+        foreach (var (name, json) in TextTables.Create(sources.Texts.Values, sources.Paragraphs.Values).Concat(tables))
             yield return new Asset(nameof(AssetBundleNames.gamedatas), Package.EntryName<TextAsset>(name), Encoding.UTF8.GetBytes(json), new Place(sources.Folder));
         foreach (var file in sources.JsonResources)
             yield return new Asset(file.Package!, Package.EntryName<TextAsset>(file.Name), File.ReadAllBytes(file.Path), new Place(file.Path));

@@ -39,8 +39,9 @@ public sealed class ContentSources
 
     public OrderedDictionary<string, TextEntry> Texts { get; }
 
-    /// <summary>The JSON of every game table, by name.</summary>
-    public List<(string Name, string Json)> Tables { get; }
+    public List<GameTable> Tables { get; }
+
+    public IEnumerable<TableRow> Rows => Tables.SelectMany(table => table.Rows);
 
     public List<(SourceFile File, XElement Root)> Templates { get; } = [];
 
@@ -50,7 +51,11 @@ public sealed class ContentSources
 
     public OrderedDictionary<string, Paragraph> Paragraphs { get; }
 
+    public IEnumerable<ScriptLine> Lines => Paragraphs.Values.SelectMany(paragraph => paragraph.Lines);
+
     public IEnumerable<SourceFile> Sounds => Packaged(SourceKind.Sound);
+
+    public IEnumerable<SourceFile> OwedLists => files.Where(file => file.Kind == SourceKind.Owed);
 
     public IEnumerable<SourceFile> JsonResources => Packaged(SourceKind.Json);
 

@@ -13,6 +13,7 @@ public enum SourceKind
     Json,
     Script,
     Portrait,
+    Owed,
 }
 
 /// <summary>A file that the build reads. Its folder decides its package; a file in a "kit" has none and is only included.</summary>
@@ -31,6 +32,8 @@ public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
             var steps = System.IO.Path.GetRelativePath(root, path).Split(System.IO.Path.DirectorySeparatorChar);
             if (steps is [var area, var folder, .., _] && Classify(path, area, folder) is { } source)
                 sources.Add(source);
+            else if (steps is [var chapter, "owed.txt"] && ChapterOf(chapter) is not null)
+                sources.Add(new SourceFile(path, SourceKind.Owed, null));
             else if (!path.EndsWith(".md", StringComparison.Ordinal) && !steps[^1].StartsWith('.'))
                 problems.Add(new Place(path), "The build has no use for this file here; content/README.md says what goes where.");
         }
@@ -38,11 +41,17 @@ public sealed record SourceFile(string Path, SourceKind Kind, string? Package)
         return sources;
     }
 
+    /// <summary>The chapter that an area of the content holds, if it holds one.</summary>
+    public static MissionName? ChapterOf(string area) =>
+        area.StartsWith("chapter", StringComparison.Ordinal) && int.TryParse(area["chapter".Length..], out var number) ? (MissionName)(number - 1) : null;
+
+    /// <summary>Its lines, without the blank ones and the comments.</summary>
+    public IEnumerable<(string Text, Place Place)> Lines() =>
+        File.ReadLines(Path).Select((text, index) => (text, new Place(Path, index + 1))).Where(line => line.text.Trim() is not ("" or ['#', ..]));
+
     private static SourceFile? Classify(string path, string area, string folder)
     {
-        var chapter = area.StartsWith("chapter", StringComparison.Ordinal) && int.TryParse(area["chapter".Length..], out var number)
-            ? ((MissionName)(number - 1)).ToString().ToLowerInvariant()
-            : null;
+        var chapter = ChapterOf(area)?.ToString().ToLowerInvariant();
         return (folder, System.IO.Path.GetExtension(path)) switch
         {
             ("pictures", ".svg") => new(path, SourceKind.Picture, chapter ?? nameof(AssetBundleNames.commtex)),

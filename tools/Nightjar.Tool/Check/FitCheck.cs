@@ -5,6 +5,7 @@ using Nightjar.Engine.Scene;
 using Nightjar.Engine.Templates;
 using Nightjar.Engine.Ui;
 using Nightjar.Game.Core.Text;
+using Nightjar.Game.Story;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Running;
 using Nightjar.Tool.Texts;
@@ -28,6 +29,9 @@ internal static class FitCheck
                 Measure(root, source, language, problems);
             }
 
+            if (root.Get<Window_Chat>() is { } chat)
+                MeasureScript(chat.m_ContentText, sources, language, problems);
+
             foreach (var (_, error) in run.Logged.Where(line => line.Severity == Severity.Error))
                 problems.Add(Place.Of(source), $"Showing this logs an error: {error}");
         }
@@ -39,6 +43,16 @@ internal static class FitCheck
         {
             (behaviour as LanguageText)?.Refresh();
             (behaviour as Layout)?.Arrange();
+        }
+    }
+
+    private static void MeasureScript(Label box, ContentSources sources, ContentLanguage language, Problems problems)
+    {
+        foreach (var (text, place) in sources.Lines.Select(line => line.Text.Versions[language]))
+        {
+            box.Text = text;
+            if (box.Overflows)
+                problems.Add(place, $"In {language.Code}, this does not fit the dialogue box; shorten it, or make two lines of it.");
         }
     }
 

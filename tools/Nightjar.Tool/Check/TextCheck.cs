@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
 using Nightjar.Engine.Templates;
 using Nightjar.Engine.Text;
@@ -16,14 +15,16 @@ internal static partial class TextCheck
 
     public static void Run(ContentSources sources, IEnumerable<TemplateReport> templates, Problems problems)
     {
-        foreach (var text in sources.Texts.Values.Concat(sources.Paragraphs.Values.SelectMany(paragraph => paragraph.Lines, (_, line) => line.Text)))
+        foreach (var text in sources.Texts.Values.Concat(sources.Lines.Select(line => line.Text)))
             CheckLanguages(text, problems);
+
+        // The game keeps lines and texts in one dictionary.
+        foreach (var line in sources.Lines.Select(line => line.Text).Where(line => sources.Texts.ContainsKey(line.Key)))
+            problems.Add(line.Place, $"This line's id '{line.Key}' is also the key of the text at {sources.Texts[line.Key].Place}; rename that text.");
 
         foreach (var (where, field, value) in templates.SelectMany(report => report.Values))
         {
-            if (field.IsDefined(typeof(TextKeyAttribute)) && value is string key && !sources.Texts.ContainsKey(key))
-                problems.Add(Place.Of(where), $"There is no text '{key}'.");
-            else if (field.DeclaringType == typeof(Label) && value is string literal)
+            if (field.DeclaringType == typeof(Label) && value is string literal)
                 CheckGlyphs(literal, ContentLanguage.English, Place.Of(where), problems);
         }
     }

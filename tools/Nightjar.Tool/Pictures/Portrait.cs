@@ -47,6 +47,8 @@ public sealed class Portrait
         return null;
     }
 
+    internal static string HeadOf(string roleId) => roleId + "Head";
+
     internal IEnumerable<PictureSource> Pictures()
     {
         yield return Picture(RoleId, WithFace(RoleFace.AtRest));
@@ -57,7 +59,7 @@ public sealed class Portrait
         head.SetAttributeValue("viewBox", headBox);
         head.SetAttributeValue("width", HeadSize);
         head.SetAttributeValue("height", HeadSize);
-        yield return Picture(RoleId + "Head", head);
+        yield return Picture(HeadOf(RoleId), head);
 
         var lids = new XElement(svg);
         var blink = lids.Descendants().First(tag => IdOf(tag) == Blink);

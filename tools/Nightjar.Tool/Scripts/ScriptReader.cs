@@ -20,8 +20,8 @@ internal sealed class ScriptReader(List<Portrait> cast, Problems problems)
         foreach (var file in files)
         {
             paragraph = null;
-            foreach (var (index, text) in File.ReadLines(file.Path).Index().Where(line => line.Item.Trim() is not ("" or ['#', ..])))
-                Read(text, new Place(file.Path, index + 1));
+            foreach (var (text, place) in file.Lines())
+                Read(text, place);
         }
 
         foreach (var empty in paragraphs.Values.Where(each => each.Lines.Count == 0))

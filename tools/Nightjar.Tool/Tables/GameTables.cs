@@ -1,4 +1,3 @@
-using Nightjar.Game.Core.Storage;
 using Nightjar.Game.Data;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
@@ -23,28 +22,25 @@ internal static class GameTables
         ["TipConsume"] = (typeof(TipsInfo), nameof(TipsInfo.ID)),
     };
 
-    public static List<(string Name, string Json)> ReadAll(IEnumerable<SourceFile> files, Problems problems)
+    public static List<GameTable> ReadAll(IEnumerable<SourceFile> files, Problems problems)
     {
         var byTable = files.ToLookup(file => file.Name);
         foreach (var file in byTable.Where(table => !Known.ContainsKey(table.Key)).SelectMany(table => table))
             problems.Add(new Place(file.Path), $"Name the file after its table: {string.Join(", ", Known.Keys)}.");
 
-        return [.. Known.Select(table => (table.Key, Json.Write(new Dictionary<string, List<object>>
-        {
-            [table.Key] = Gather(byTable[table.Key], table.Value.Row, table.Value.IdField, problems),
-        })))];
+        return [.. Known.Select(table => new GameTable(table.Key, Gather(byTable[table.Key], table.Value.Row, table.Value.IdField, problems)))];
     }
 
-    private static List<object> Gather(IEnumerable<SourceFile> files, Type rowType, string idField, Problems problems)
+    private static List<TableRow> Gather(IEnumerable<SourceFile> files, Type rowType, string idField, Problems problems)
     {
-        List<object> rows = [];
+        List<TableRow> rows = [];
         Dictionary<string, Place> ids = [];
         foreach (var (row, place) in files.SelectMany(file => ReadRows(file.Path, rowType, problems)))
         {
             var id = $"{rowType.GetProperty(idField)!.GetValue(row)}";
             if (!ids.TryAdd(id, place))
                 problems.Add(place, $"The id '{id}' is already used at {ids[id]}.");
-            rows.Add(row);
+            rows.Add(new TableRow(id, row, place));
         }
 
         return rows;

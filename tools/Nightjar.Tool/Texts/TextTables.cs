@@ -15,7 +15,7 @@ internal static class TextTables
         .. InThreeTables(nameof(JsonChatIDs.ChatIDs), paragraphs.Select(RowOf)),
     ];
 
-    private static (string, string) Table<T>(string name, IEnumerable<T> rows) => (name, Json.Write(new Dictionary<string, IEnumerable<T>> { [name] = rows }));
+    public static (string, string) Table<T>(string name, IEnumerable<T> rows) => (name, Json.Write(new Dictionary<string, IEnumerable<T>> { [name] = rows }));
 
     /// <summary>The game reads three tables of each kind of dialogue; one holds all we have.</summary>
     private static IEnumerable<(string, string)> InThreeTables<T>(string name, IEnumerable<T> rows) =>

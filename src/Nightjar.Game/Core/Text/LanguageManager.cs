@@ -10,7 +10,7 @@ public sealed class LanguageManager
     public bool IsLoaded { get; private set; }
 
     /// <summary>A key without a text gives the key itself.</summary>
-    public static string GetText(string id)
+    public static string GetText([TextKey] string id)
     {
         if (Instance.m_TextDic.TryGetValue(id, out var entry))
             return entry.text;

@@ -12,7 +12,7 @@ public static class Extension
     public static void SetText(this Label label, TextID key) => label.Text = LanguageManager.GetText(key);
 
     /// <summary>Shows one of the shared pictures.</summary>
-    public static void SetCommonSprite(this Picture picture, string name) =>
+    public static void SetCommonSprite(this Picture picture, [CommonPicture] string name) =>
         GameFactory.ChangeImageSprite(nameof(AssetBundleNames.commtex), picture, name);
 
     public static Tween Show(this Graphic graphic) => Fade(graphic, 1);

@@ -5,8 +5,13 @@ public sealed class CaseBackItem
 {
     /// <summary>The chapter's number, from 1.</summary>
     public string ID { get; set; } = "";
+
+    [TextKey]
     public string CaseName { get; set; } = "";
+
     public List<string> Roles { get; set; } = [];
+
+    [TextKey]
     public string Des { get; set; } = "";
 }
 

@@ -15,15 +15,22 @@ public sealed class CloseCaseFlows
     public string FlowID { get; set; } = "";
 
     /// <summary>The paragraph that leads up to the question.</summary>
+    [ParagraphId]
     public string CaseChatID { get; set; } = "";
 
     /// <summary>The answer: a hypothesis, or a character when the culprit is asked for.</summary>
     public string GuessID { get; set; } = "";
+
+    [ParagraphId]
     public string GuessErrChatID { get; set; } = "";
+
+    [ParagraphId]
     public string GuessSucChatID { get; set; } = "";
 
     /// <summary>Who asks.</summary>
     public string RoleID { get; set; } = "";
+
+    [TextKey]
     public string AskContent { get; set; } = "";
 }
 

@@ -14,6 +14,8 @@ public sealed class Clue
     public const long NoFinishTime = -1;
 
     public string ID { get; set; } = "";
+
+    [TextKey]
     public string NameID { get; set; } = "";
 
     /// <summary><see cref="Analyse"/> or <see cref="Ask"/>; any other kind shows the text of a reason already owned.</summary>
@@ -25,10 +27,14 @@ public sealed class Clue
     /// <summary>Whom to ask.</summary>
     public string RoleID { get; set; } = "";
     public string ReasonID { get; set; } = "";
+
+    [TextKey]
     public string DescribeID { get; set; } = "";
 
     /// <summary>The paragraph played when the result is first viewed.</summary>
+    [ParagraphId]
     public string ChatID { get; set; } = "";
+
     public string GuessID { get; set; } = "";
     public string AskHp { get; set; } = "0";
     public string AnalyzeHp { get; set; } = "0";

@@ -6,8 +6,13 @@ namespace Nightjar.Game.Data;
 public sealed class GuessDataInfo
 {
     public string GuessID { get; set; } = "";
+
+    [TextKey]
     public string GuessName { get; set; } = "";
+
+    [TextKey]
     public string GuessDescription { get; set; } = "";
+
     public string VerificationHp { get; set; } = "";
     public bool isNew { get; set; } = true;
 
@@ -20,6 +25,8 @@ public sealed class GuessNeedReasons
 {
     public string ReasonID { get; set; } = "";
     public List<string> ChoiceReasonIDS { get; set; } = [];
+
+    [ParagraphId]
     public string CReasonErrChatID { get; set; } = "";
 
     /// <summary>The wrong choices already made.</summary>

@@ -6,8 +6,13 @@ namespace Nightjar.Game.Data;
 public sealed record Reason
 {
     public string ID { get; set; } = "";
+
+    [TextKey]
     public string NameID { get; set; } = "";
+
+    [TextKey]
     public string DescribeID { get; set; } = "";
+
     public List<int> Lv1Reasons { get; set; } = [];
     public List<int> Lv2Reasons { get; set; } = [];
     public List<int> Lv3Reasons { get; set; } = [];

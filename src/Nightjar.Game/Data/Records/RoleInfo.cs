@@ -2,14 +2,23 @@ using System.Text.Json.Serialization;
 
 namespace Nightjar.Game.Data;
 
-/// <summary>A character. All but the id are text keys.</summary>
+/// <summary>A character.</summary>
 public sealed class RoleInfo
 {
     public string ID { get; set; } = "";
+
+    [TextKey]
     public string NameID { get; set; } = "";
+
+    [TextKey]
     public string Description { get; set; } = "";
+
+    [TextKey]
     public string Age { get; set; } = "";
+
+    [TextKey]
     public string Job { get; set; } = "";
+
     public bool isNew { get; set; } = true;
 }
 

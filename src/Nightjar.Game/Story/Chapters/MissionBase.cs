@@ -45,7 +45,7 @@ public abstract class MissionBase : Behaviour
     /// <summary>After every clue that is added.</summary>
     public virtual void CheckGetClue() { }
 
-    public PanelBase? GetPanelByName(string name)
+    public PanelBase? GetPanelByName([PanelName] string name)
     {
         if (!MissionManagerEx.Instance.m_PanelDic.TryGetValue(name, out var panel))
             Log.Error("----当前关卡没有Panel面板:" + name);

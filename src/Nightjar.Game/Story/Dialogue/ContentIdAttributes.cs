@@ -1,9 +1,20 @@
 namespace Nightjar.Game.Story;
 
-/// <summary>Marks a template field that holds paragraph ids, so that the content check can look them up.</summary>
-[AttributeUsage(AttributeTargets.Property)]
+// These mark a field of a template or table, or a parameter, so that the content check can look up the ids that reach it.
+
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
 public sealed class ParagraphIdAttribute : Attribute;
 
-/// <summary>Marks a template field that holds clue ids, so that the content check can look them up.</summary>
-[AttributeUsage(AttributeTargets.Property)]
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
 public sealed class ClueIdAttribute : Attribute;
+
+/// <summary>The name of a picture in the common package.</summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
+public sealed class CommonPictureAttribute : Attribute;
+
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
+public sealed class PanelNameAttribute : Attribute;
+
+/// <summary>The name of a guide that is started.</summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
+public sealed class GuideNameAttribute : Attribute;

@@ -26,7 +26,7 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
 
     /// <summary>Starts a paragraph, in place of any that is playing.</summary>
     /// <returns>Null when it has no lines; the callback has then run already.</returns>
-    public Window_Chat? StartChat(string ParagraphId, Action<string>? FinishedCallBack, bool IsSave)
+    public Window_Chat? StartChat([ParagraphId] string ParagraphId, Action<string>? FinishedCallBack, bool IsSave)
     {
         UIRoot.Instance.HideWeakGuide();
         m_PhoneImage.Active = false;

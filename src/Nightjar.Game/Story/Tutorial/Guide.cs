@@ -40,7 +40,7 @@ public sealed class Guide : SceneSingle<Guide>, ITapHandler, IDragHandler
         InitClick(target, MathF.Max(target.Rect.Width, target.Rect.Height) / 2, guideName, FinishCallBack);
 
     /// <summary>Starts a guide in any chapter, in place of one that is showing.</summary>
-    public void InitClick2(Vector2 Pos, float Radius, string guideName, Action? FinishCallBack, int GuideType = TapGuide)
+    public void InitClick2(Vector2 Pos, float Radius, [GuideName] string guideName, Action? FinishCallBack, int GuideType = TapGuide)
     {
         (m_TargetPos, m_TargetRadius, m_GuideName, m_FinishCallBack, m_GuideType) = (Pos, Radius, guideName, FinishCallBack, GuideType);
         StopAnimations();

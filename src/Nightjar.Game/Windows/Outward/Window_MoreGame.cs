@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Nightjar.Game.Windows.Outward;
 
 /// <summary>Our other titles, their covers fading one into the next.</summary>
@@ -61,7 +63,7 @@ public sealed class Window_MoreGame : Window<Window_MoreGame>
         GameAnalysis.OpenMoreGame();
     }
 
-    private void SwitchTo(int index)
+    private void SwitchTo([Range(1, Titles)] int index)
     {
         CancelInvoke(NextGame);
         m_BgImage1.KillTweens();
