@@ -52,10 +52,8 @@ public sealed partial class MissionManager
     /// <summary>Closes the top panel.</summary>
     public void ClosePanel()
     {
-        if (m_PanelCloseStacks is not [.., var top])
-            return;
-        m_PanelCloseStacks.RemoveAt(m_PanelCloseStacks.Count - 1);
-        Change(top.FadesOnClosing, then: null, top.Close);
+        if (m_PanelCloseStacks is [.., var top])
+            ClosePanel(top, null);
     }
 
     public void ClosePanel(PanelBase panel, Action? action)

@@ -3,8 +3,7 @@ namespace Nightjar.Game.Story;
 // A chapter's pop-ups. Each leaves its chapter for the pop-up layer the first time it opens.
 public sealed partial class MissionManager
 {
-    // By chapter too: two chapters can be kept at once, and may each have a pop-up of one name.
-    private readonly Dictionary<(MissionName, string), PopBase> m_PopDic = [];
+    private readonly HashSet<PopBase> m_MovedPops = [];
     private readonly Dictionary<string, BagPopBase> m_BagPopDic = [];
     private readonly List<PopBase> m_OpenedPops = [];
 
@@ -12,7 +11,7 @@ public sealed partial class MissionManager
 
     public void OpenPop(PopBase pop)
     {
-        if (m_PopDic.TryAdd((nowMissionName, pop.Node.Name), pop))
+        if (m_MovedPops.Add(pop))
             pop.Element.SetParent(m_PopPanel);
         Show(pop);
     }

@@ -41,10 +41,10 @@ public sealed partial class MissionManager : Behaviour
     /// <summary>Destroys every chapter and pop-up that was being kept.</summary>
     public void ClearAll()
     {
-        foreach (var kept in m_MissionDic.Values.Concat<Behaviour>(m_PopDic.Values).Concat(m_BagPopDic.Values))
+        foreach (var kept in m_MissionDic.Values.Concat<Behaviour>(m_MovedPops).Concat(m_BagPopDic.Values))
             kept.Node.Destroy();
         m_MissionDic.Clear();
-        m_PopDic.Clear();
+        m_MovedPops.Clear();
         m_BagPopDic.Clear();
     }
 
@@ -96,7 +96,9 @@ public sealed partial class MissionManager : Behaviour
     private MissionBase Build(MissionName name, Template template)
     {
         MissionManagerEx.Instance.ClearAll();
-        var mission = m_MissionDic[name] = template.Instantiate(World, m_MissionPanel).Require<MissionBase>();
+        var root = template.Instantiate(World, parent: null);
+        var mission = m_MissionDic[name] = root.Get<MissionBase>() ?? throw new InvalidDataException($"The template of {name} holds no chapter.");
+        root.SetParent(m_MissionPanel);
         mission.Init(name);
         MissionManagerEx.Instance.OpenMission();
         return mission;

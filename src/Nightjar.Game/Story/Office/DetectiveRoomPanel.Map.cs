@@ -17,7 +17,7 @@ public sealed partial class DetectiveRoomPanel
     {
         foreach (var (index, button) in m_MissionStartBtns.Index())
         {
-            var isHeldBack = (MissionName)index == MissionName.Mission5 && !Data.GetGuideData("M5Start") && Chapter == MissionName.Mission5;
+            var isHeldBack = (MissionName)index == MissionName.Mission5 && !Data.GetGuideData("M5Start");
             ShowMapButton(button, isCurrent: index == Data.LastMission);
             button.SetActive((index <= Data.LastMission && !isHeldBack) || Data.IsDebugTest);
             button.TakesTaps |= Data.IsDebugTest;

@@ -65,6 +65,13 @@ public sealed partial class DetectiveRoomPanel : PanelBase
         UIRoot.Instance.m_GameRectMask2D.Enabled = false;
     }
 
+    /// <summary>The marker is drawn above everything, and would follow the player into a review.</summary>
+    public override void Close()
+    {
+        base.Close();
+        UIRoot.Instance.HideWeakGuide();
+    }
+
     /// <summary>Shows the captions in the current language; all but the map's only once the first lesson is over.</summary>
     public void OnNotiy()
     {

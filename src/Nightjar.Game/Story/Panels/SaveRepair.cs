@@ -44,5 +44,8 @@ public static class SaveRepair
         Data.AddMissingClues(paragraph.ClueIds());
         foreach (var role in paragraph.RoleIds().Where(role => Data.GetMissionRoleByID(role) is null))
             Data.AddRole(role);
+
+        // The game may have been quit before its call could ring.
+        FixData([paragraph.Call]);
     }
 }
