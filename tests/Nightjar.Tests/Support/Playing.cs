@@ -25,6 +25,8 @@ public abstract class Playing : IDisposable
     /// <summary>The name of the track that is playing, or null.</summary>
     protected static string? Music => SoundManager.Instance.m_ASBGM is { IsPlaying: true, Sound: Sound track } ? track.Name : null;
 
+    protected ContentFolders Content { get; set; } = ContentFolders.OfRepository;
+
     protected IFileStore Saves { get; set; } = new MemoryStore();
 
     protected Outside Outside { get; } = new();
@@ -70,7 +72,7 @@ public abstract class Playing : IDisposable
     protected void OpenChapter(int index, bool inReview = false)
     {
         GameManager.Instance.StartMission(index, null, inReview);
-        Run.Wait(4);
+        Run.Wait(4.2);
     }
 
     protected void GoAway(double seconds)
@@ -101,6 +103,6 @@ public abstract class Playing : IDisposable
     {
         var now = (run?.Clock.GetUtcNow() ?? HeadlessPlatform.Epoch).AddSeconds(secondsAway);
         run?.Dispose();
-        return Adjust(HeadlessPlatform.Create(ContentFolders.OfRepository.Output, Saves, Outside) with { Clock = new ManualClock(now) });
+        return Adjust(HeadlessPlatform.Create(Content.Output, Saves, Outside) with { Clock = new ManualClock(now) });
     }
 }

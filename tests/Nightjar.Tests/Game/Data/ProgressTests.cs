@@ -23,11 +23,11 @@ public sealed class ProgressTests : WithRows
         Assert.Empty(Data.GetGuessDataInfo("G1301")!.GuessNeedReasons[0].ChoiceErrIDs);
 
         Start();
-        Data.InitMissinData(Chapter);
+        OpenChapter(Chapter);
         Assert.All(Progress(), Assert.True);
         Assert.True(Data.GetMissionGuessInfoByID("G1301")!.GuessNeedReasons[0].IsInErrIds("R1302"));
         Assert.Equal(("0", true, -1), Data.GetMissionClues().Select(clue => (clue.AskHp, clue.isNew, clue.ReasoningFinishTime)).Single());
-        Assert.Equal(("Teo", "F1301"), (Data.GetMissionRoleByID("Role1002")!.NameID, Data.GetCloseCaseData()!.Flows[0].FlowID));
+        Assert.Equal(("Role1002", "F1301"), (Data.GetMissionRoleByID("Role1002")!.NameID, Data.GetCloseCaseData()!.Flows[0].FlowID));
     }
 
     [Fact]

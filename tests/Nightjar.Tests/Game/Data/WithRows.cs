@@ -2,14 +2,14 @@ using Nightjar.Game.Data;
 
 namespace Nightjar.Tests.Game.Data;
 
-/// <summary>The real game with a few rows in its tables, and a player who has reached the third chapter.</summary>
+/// <summary>The real game with the test chapters and their few rows, and a player who has reached the third.</summary>
 public abstract class WithRows : Playing
 {
     protected const int Chapter = 2;
 
     protected WithRows()
     {
-        Adjust = platform => platform with { Content = new OverlaidContent(platform.Content) };
+        Content = TestChapters.Folders;
         Start();
         Data.SaveGuideData(GameDataManager.GuideOK);
         Data.LastMission = Chapter;

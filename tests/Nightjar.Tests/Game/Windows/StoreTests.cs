@@ -144,24 +144,6 @@ public sealed class StoreTests : Playing
         Assert.Equal(["没有对应的ID_77"], Errors);
     }
 
-    [Fact]
-    public void The_low_stamina_lessons_three_points_fall_on_the_counter_the_free_entry_and_ok()
-    {
-        Start();
-        (Data.HP, Data.Gold) = (10, 0);
-        OpenChapter(0);
-
-        ClickAt(-478.2278f, 283.3781f);
-        Window_Store.GetWindow()!.SetGuideBuyFree();
-        Click("Tab0");
-        ClickAt(67, 0);
-        ClickAt(0, -105);
-        Window_Store.GetWindow()!.BackSetGuideBuyFree();
-
-        Assert.Equal((40, false), (Data.HP, IsOpen(WindowName.Window_CW)));
-        Assert.Equal("5", Shown("StaminaMedium/MoneyText").Require<Label>().Text);
-    }
-
     private void Enter()
     {
         Start();

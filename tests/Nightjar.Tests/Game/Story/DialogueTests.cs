@@ -1,0 +1,156 @@
+using Nightjar.Game;
+using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Story;
+
+namespace Nightjar.Tests.Game.Story;
+
+public sealed class DialogueTests : InStory
+{
+    public DialogueTests() => OpenChapter(Chapter);
+
+    private static string Roles => string.Join(' ', Data.GetMissionRole().Select(role => role.ID));
+
+    /// <summary>Who stands on the left and on the right: in brackets when greyed, after a minus when mirrored.</summary>
+    private static string Sides => $"{Describe(Chat.m_LeftChatRole)}|{Describe(Chat.m_RightChatRole)}";
+
+    [Theory]
+    [InlineData(false, "Role9001|", "(Role9001)|Role1001", "-Role1002|(Role1001)", "|(Role1001)")]
+    [InlineData(true, "Role9001|", "Role1001|", "(Role1001)|Role1002", "|(Role1002)")]
+    public void The_leading_detective_speaks_on_the_right_and_the_listener_is_greyed(bool teoLeads, params string[] sides)
+    {
+        Data.IsRole2Main = teoLeads;
+
+        // Twice: the last portrait of one telling must not stand in on the next.
+        foreach (var expected in sides.Concat(sides))
+        {
+            if (!IsOpen(WindowName.Window_Chat))
+                Click("Bore");
+            Assert.Equal(expected, Sides);
+            NextLine();
+        }
+    }
+
+    [Fact]
+    public void A_line_is_typed_from_nothing_and_a_click_finishes_it_before_another_goes_on()
+    {
+        GameFactory.StartChat("Talk");
+        var line = Chat.m_ContentText;
+        Assert.Equal((0, "The porter"), (line.Typed, Chat.m_ChNameTexts[0].Text));
+        Run.Wait(0.5);
+        Assert.InRange(line.Typed * line.Text.Length, 9, 11);
+
+        ClickAt(0, 0);
+        Assert.Equal((false, Text("Talk_1")), (Chat.m_IsTypeWord, line.Text));
+        ClickAt(0, 0);
+
+        Assert.Equal((true, "Nobody?", Text("Role1001")), (Chat.m_IsTypeWord, line.Text, Chat.m_ChNameTexts[1].Text));
+    }
+
+    [Fact]
+    public void Only_the_face_at_rest_blinks()
+    {
+        GameFactory.StartChat("Stare");
+        var lids = Shown("Role9001/nictation").Require<Picture>();
+        foreach (var seconds in new[] { 2.4, 5 })
+        {
+            Run.Wait(seconds - 1);
+            Assert.Equal((0, false), (lids.Alpha, IsShown("Role9001/face2")));
+            Run.Wait(1);
+            Assert.Equal(1, lids.Alpha);
+        }
+
+        GameFactory.StartChat("Stare");
+        NextLine();
+        Run.Wait(2.35);
+
+        Assert.Equal((0, true), (lids.Alpha, IsShown("Role9001/face2")));
+    }
+
+    [Fact]
+    public void A_paragraphs_end_brings_characters_a_hypothesis_a_question_a_call_and_its_clues_in_that_order()
+    {
+        Data.AddClues(["1301", "1303"]);
+        Data.GetMissionClue("1303")!.StateAnalyze = 1;
+        Click("Porter");
+        ReadOn();
+
+        Assert.Equal("Role9001Head", Dismiss("NewRole"));
+        Assert.Equal("Role9002Head", Dismiss("NewRole"));
+        Assert.Equal("G1301", Dismiss("NewGuess"));
+        Assert.Single(Flights);
+        Dismiss("NewClue");
+        Assert.Equal(("Call", true, false), (Chat.m_ParagraphId, Chat.m_PhoneImage.Active, IsShown("Statement")));
+        Run.Wait(1);
+        ReadOn();
+
+        Assert.Single(Flights);
+        Assert.Equal(("S6104 Call", "Role9001 Role9002", "1301 1303 1304"), (Listen(), Roles, Clues));
+        Assert.Equal((true, true), (Data.GetMissionClue("1303")!.isNewAsk, IsShown("Statement")));
+        Click("Porter");
+        Assert.Equal("", Listen());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("NewRole NewRole")]
+    [InlineData("NewRole NewRole NewGuess")]
+    public void Quitting_among_the_rewards_loses_none_of_them(string dismissed)
+    {
+        Click("Porter");
+        ReadOn();
+        foreach (var notice in dismissed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Dismiss(notice);
+
+        Restart();
+        Visit("ToHall");
+
+        Assert.Equal(("Role9001 Role9002", "G1301", "1301 1304"), (Roles, Data.GetMissionGuess().Single().GuessID, Clues));
+        Assert.Equal(("", false), (Listen(), IsOpen(WindowName.Window_UnLockTip)));
+    }
+
+    [Fact]
+    public void A_hypothesis_revealed_by_a_paragraph_is_saved_first_and_announced_last_and_once()
+    {
+        var ends = 0;
+        GameFactory.UnLockGuess("First", "G1301", () => ends++);
+        Assert.Single(Data.GetMissionGuess());
+        Assert.Equal(("First", 0), (Listen(), ends));
+        Dismiss("NewGuess");
+
+        GameFactory.UnLockGuess("First", "G1302", () => ends++);
+
+        Assert.Equal(("", 2, 1), (Listen(), ends, Data.GetMissionGuess().Count));
+    }
+
+    [Fact]
+    public void A_missing_paragraph_ends_at_once_and_its_callback_may_start_another()
+    {
+        GameFactory.StartChat("Nowhere", _ => GameFactory.StartChat("First"));
+
+        Assert.Equal(["=====没有对话ID=====:Nowhere"], Errors);
+        Assert.Equal(("Nowhere First", false, true), (Listen(), Data.GetWatchChatData("Nowhere"), Data.GetWatchChatData("First")));
+    }
+
+    private static string Describe(ChatRole place)
+    {
+        if (place.m_RoleFace is not { Element: var portrait })
+            return "";
+        var who = (portrait.Scale.X < 0 ? "-" : "") + place.m_RoleId;
+        return portrait.Require<Picture>().Color == Color.White ? who : $"({who})";
+    }
+
+    private void NextLine()
+    {
+        ClickAt(0, -240);
+        ClickAt(0, -240);
+    }
+
+    /// <returns>The name of the notice's picture.</returns>
+    private string? Dismiss(string notice)
+    {
+        Run.Wait(0.6);
+        var picture = Shown(notice + "/Image").Require<Picture>().Sprite?.Name;
+        Click(notice + "/Ok");
+        return picture;
+    }
+}
