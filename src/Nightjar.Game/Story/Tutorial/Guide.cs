@@ -66,7 +66,9 @@ public sealed class Guide : SceneSingle<Guide>, ITapHandler, IDragHandler
     /// <summary>The lesson moves on first, and only then does the target get its click.</summary>
     public void OnTap(PointerEvent e)
     {
-        if (SeenThroughHole(e.Position).FirstOrDefault(hit => hit.Get<GuideStep>()?.IsHaveStep(m_GuideName) == true) is not { } target)
+        // A button may take its taps through a child picture.
+        var candidates = SeenThroughHole(e.Position).SelectMany(hit => new[] { hit, hit.NearestHandling<ITapHandler>() });
+        if (candidates.FirstOrDefault(each => each?.Get<GuideStep>()?.IsHaveStep(m_GuideName) == true) is not { } target)
             return;
         Complete();
         World.Pointer.Tap(target);
