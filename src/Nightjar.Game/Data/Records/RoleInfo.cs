@@ -13,7 +13,7 @@ public sealed class RoleInfo
     [TextKey]
     public string Description { get; set; } = "";
 
-    [TextKey]
+    /// <summary>Shown as it stands.</summary>
     public string Age { get; set; } = "";
 
     [TextKey]
