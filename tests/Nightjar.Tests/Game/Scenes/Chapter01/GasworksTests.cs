@@ -1,4 +1,5 @@
 using Nightjar.Game;
+using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Data;
 using Nightjar.Game.Scenes.Chapter01;
 using Nightjar.Game.Story;
@@ -55,9 +56,10 @@ public sealed class GasworksTests : Playing
     {
         OpenChapter(0);
         Missions.OpenPanelNoAnim(Missions.GetPanelByName("LandingPanel")!);
+        ReadOn();
         Missions.OpenPanelNoAnim(Missions.GetPanelByName("RoomPanel_2st")!);
-        Run.Wait(1.1);
-        Started();
+        ReadOn();
+        Assert.Equal("S6010 S60140", Started());
 
         foreach (var clue in RoomClues)
             Data.AddClues([clue]);
@@ -65,8 +67,9 @@ public sealed class GasworksTests : Playing
         Data.GetMissionClue("1114")!.StateAsk = 1;
         Data.AddClues(["1109"]);
         Assert.Equal("S6153", Started());
+        ReadOn();
 
-        Assert.True(AllShown("Guide").Count > 0);
+        Assert.Equal(("M1Room2Panel_2st_Btn_Back", true), (Guide.Instance.m_GuideName, AllShown("Guide").Count > 0));
         Click("RoomPanel_2st/Back/Btn_Back");
         Run.Wait(1.6);
         Assert.Equal((true, "Guide_1st"), (Data.GetGuideData("Guide_1st"), Guide.Instance.m_GuideName));
@@ -76,6 +79,55 @@ public sealed class GasworksTests : Playing
         M2Room2Panel.Check1114ClueGuide();
         Data.AddClues(["1110"]);
         Assert.Equal(("", false), (Started(), AllShown("Guide").Count > 0));
+    }
+
+    [Fact]
+    public void The_lesson_in_the_flat_goes_from_the_caddy_to_its_close_up_and_then_to_the_notebook()
+    {
+        OpenChapter(0);
+        Missions.OpenPanelNoAnim(Missions.GetPanelByName("RoomPanel_3st")!);
+        ReadOn();
+        Assert.Equal(("S6005", "GetClue1105"), (Started(), Guide.Instance.m_GuideName));
+
+        ClickAt(Guide.Instance.m_TargetPos.X, Guide.Instance.m_TargetPos.Y);
+        Run.Wait(0.5);
+        Assert.Equal((true, "GetClue1103"), (AllShown("CaddyPop").Count > 0, Guide.Instance.m_GuideName));
+        ClickAt(0, 0);
+        Run.Wait(0.5);
+        Assert.Equal(("1103", false), (string.Join(' ', Data.GetMissionClues().Select(clue => clue.ID)), AllShown("CaddyPop").Count > 0));
+
+        Assert.Equal("S6112", Started());
+        ReadOn();
+        Assert.Equal(("guide13", true), (Guide.Instance.m_GuideName, AllShown("Guide").Count > 0));
+        Assert.Equal(GameFactory.UIPointConvert(Shown("Window_Common/Strip/Clues")), Guide.Instance.m_TargetPos);
+    }
+
+    [Fact]
+    public void On_the_landing_the_coin_box_and_the_door_speak_once_and_then_stay_ways_in()
+    {
+        OpenChapter(0);
+        Missions.OpenPanelNoAnim(Missions.GetPanelByName("LandingPanel")!);
+        ReadOn();
+        Started();
+
+        Click("LandingPanel/CoinBox");
+        ReadOn();
+        Assert.Equal(("S6013", true), (Started(), AllShown("CoinBoxPop").Count > 0));
+        Click("CoinBoxPop/Close");
+        Click("LandingPanel/CoinBoxOpen");
+        Run.Wait(1.1);
+        Assert.Equal(("", true), (Started(), AllShown("CoinBoxPop").Count > 0));
+        Click("CoinBoxPop/Close");
+
+        Click("LandingPanel/Door");
+        ReadOn();
+        Run.Wait(1.1);
+        Assert.Equal(("S6011 S60140", true, "dierole_s"), (Started(), AllShown("RoomPanel_2st").Count > 0, Music));
+        ReadOn();
+        Missions.ClosePanelNoAnim(Missions.GetPanelByName("RoomPanel_2st")!);
+        Click("LandingPanel/DoorOpen");
+        Run.Wait(1.1);
+        Assert.Equal(("", true), (Started(), AllShown("RoomPanel_2st").Count > 0));
     }
 
     [Theory]
@@ -97,6 +149,21 @@ public sealed class GasworksTests : Playing
     }
 
     private static MissionManager Missions => MissionManager.Instance;
+
+    /// <summary>Reads through what is said, and puts away the notices of whoever was met.</summary>
+    private void ReadOn()
+    {
+        for (var clicks = 0; clicks < 500 && (IsOpen(WindowName.Window_Chat) || IsOpen(WindowName.Window_UnLockTip)); clicks++)
+        {
+            if (IsOpen(WindowName.Window_Chat))
+                ClickAt(0, -240);
+            else
+                Click("Window_UnLockTip/Ok");
+            Run.Wait(0.1);
+        }
+
+        Run.Wait(1.1);
+    }
 
     /// <summary>The paragraphs started since the last call, in order.</summary>
     private string Started()
