@@ -38,6 +38,7 @@ public sealed class ChooseRole : Behaviour
                 (card.index, card.Node.Active) = (i, true);
                 GameFactory.ChangeImageSprite(nameof(AssetBundleNames.commtex), card.img, m_RoleList[i].ID);
                 card.img.SetNativeSize();
+                Array.ForEach(card.txtList, name => name.SetText(m_RoleList[i].NameID));
                 m_ScrollFlow.AddChild(card);
             }
         }

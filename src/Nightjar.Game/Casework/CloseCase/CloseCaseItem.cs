@@ -14,8 +14,9 @@ public sealed class CloseCaseItem : Behaviour
         (m_GuessInfo, Node.Active) = (guessInfo, true);
         Part("TextID").Active = Data.IsDebugTest;
         Part("TextID").Require<Label>().Text = guessInfo.GuessID;
-        GameFactory.ChangeImageSprite(ChapterPictures, Part("Image").Get<Picture>(), guessInfo.GuessID);
+        GameFactory.ChangeImageSprite(ChapterPictures, Part("Tile/Image").Get<Picture>(), guessInfo.GuessID);
         Part("RedIcon").Active = guessInfo.isNew;
+        Part("Name").Require<Label>().SetText(guessInfo.GuessName);
 
         var record = Data.GetMissionGuessMapDataByID(guessInfo.GuessID);
         Part("Text").Active = record is not null;

@@ -42,7 +42,7 @@ public sealed partial class CloseCasePanel : NotifBase
     public void Open(int GuideType)
     {
         UpdateItem();
-        if (!Data.GetGuideData(FirstCellGuide))
+        if (!Data.GetGuideData(FirstCellGuide) && m_CCItem[0].Node.Active)
         {
             Guide.Instance.InitClick(GameFactory.UIPointConvert(m_CCItem[0].Element), 60, FirstCellGuide, null);
             ShowList();

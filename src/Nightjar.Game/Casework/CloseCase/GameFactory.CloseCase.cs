@@ -5,6 +5,9 @@ public static partial class GameFactory
     /// <summary>Whether the red dots invite the player to close the case. Unlike the tab, it ignores a pile of other proofs.</summary>
     public static bool CanCloseCase()
     {
+        // Outside a chapter there is no case to close, and nothing is missing.
+        if (MissionManager.Instance.m_MissionNow is null)
+            return false;
         if (GameDataManager.Instance.GetCloseCaseData() is not { } script)
         {
             Log.Error("当前关卡结案流程数据为空 CloseCaseInfo is  null");

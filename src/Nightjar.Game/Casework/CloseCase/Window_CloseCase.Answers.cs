@@ -111,6 +111,7 @@ public sealed partial class Window_CloseCase
     private void OfferRevive()
     {
         GameAnalysis.CloseCaseFilad(m_NowFlow?.FlowID ?? "");
+        m_ChatObj.Active = false;
         m_VideoGoPop.ShowVideoPop(revived =>
         {
             if (revived)

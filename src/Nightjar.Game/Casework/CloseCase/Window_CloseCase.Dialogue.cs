@@ -8,6 +8,9 @@ public sealed partial class Window_CloseCase
     public void StartChat([ParagraphId] string paragraphId, Action? ended)
     {
         (m_ChatObj.Active, m_ChooseGuessObj.Active, m_LastText.Text, m_TextBg.Active) = (true, false, "", false);
+
+        // The one who asks steps back while the others talk, so that nobody stands twice on the left.
+        m_AskRoleImage[0].Node.Active = false;
         Log.Info("----------=====对话ID=====-----------:" + paragraphId);
         m_ChatEndCallBack = ended;
         if (Data.m_ChatParagraphDic.GetValueOrDefault(paragraphId)?.ChatID is { Count: > 0 } lines)
@@ -58,7 +61,7 @@ public sealed partial class Window_CloseCase
             picture.SetNativeSize();
         }
 
-        m_AskRoleImage[0].Element.Position = AskerPlace;
+        (m_AskRoleImage[0].Element.Position, m_AskRoleImage[0].Node.Active) = (AskerPlace, true);
         m_TextBg.Active = true;
         m_LastText.SetText(m_NowFlow?.AskContent ?? "");
     }
