@@ -89,6 +89,16 @@ public sealed class InterrogationTests : InTheCase
     }
 
     [Fact]
+    public void In_a_review_only_a_trailer_buys_another_go_and_even_late_in_the_interrogation()
+    {
+        Data.isCaseBackGame = true;
+        Hear();
+        Answer("A2");
+        Hear();
+        Assert.Equal(((0f, -106.9f), null), (Place("Video"), Place("Gold")));
+    }
+
+    [Fact]
     public void Leaving_through_the_door_gives_the_case_up_and_a_new_start_asks_from_the_first_question()
     {
         Hear();
