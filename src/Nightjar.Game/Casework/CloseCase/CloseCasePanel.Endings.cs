@@ -18,7 +18,7 @@ public sealed partial class CloseCasePanel
             return;
         }
 
-        Window_Analyze.GetWindow()?.m_AskPanel.Clear();
+        Window_Analyze.GetWindow()?.m_AskPanel.Require<RolePanel>().Clear();
         var chapter = Missions.GetNowMissionName();
         switch (chapter)
         {

@@ -3,17 +3,18 @@ namespace Nightjar.Game.Casework;
 /// <summary>The case notebook: the characters met, the clues, and the case with its close.</summary>
 public sealed class Window_Analyze : Window<Window_Analyze>
 {
-    /// <summary>The characters tab.</summary>
-    public required RolePanel m_AskPanel { get; init; }
+    /// <summary>The characters tab, with its <see cref="RolePanel"/>.</summary>
+    public required Element m_AskPanel { get; init; }
 
-    public required CloseCasePanel m_CloseCasePanel { get; init; }
+    /// <summary>The case tab, with its <see cref="CloseCasePanel"/>.</summary>
+    public required Element m_CloseCasePanel { get; init; }
 
     public static void CloseWindow_Analyze() => CloseWindow();
 
     public override void Open()
     {
         base.Open();
-        m_CloseCasePanel.Open(0);
+        m_CloseCasePanel.Require<CloseCasePanel>().Open(0);
     }
 
     /// <summary>Points at the close button, and runs the action when the player taps it.</summary>
