@@ -118,14 +118,16 @@ public sealed class InterrogationTests : InTheCase
         Assert.Equal(("Lead1", 10), (Hear(), Data.HP));
     }
 
-    /// <summary>Ines asks from the left, facing the room; whoever answers stands at the table.</summary>
     [Fact]
-    public void The_one_who_asks_stands_by_the_question_and_steps_back_while_others_talk()
+    public void The_lead_speaks_from_the_right_and_the_one_who_asks_stands_by_the_question_only_while_nobody_talks()
     {
-        Assert.False(IsShown("Asker"));
+        Assert.Equal(("Role1003", null, false), (Room.m_LeftChatRole.m_RoleId, Room.m_RightChatRole.m_RoleId, IsShown("Asker")));
         Hear();
         Answer("A1");
+        Assert.Equal(("Yes1", Cast.Ines), (Room.m_ParagraphId, Room.m_RightChatRole.m_RoleId));
         Hear();
+
+        // Ines asks the second question herself, turned to face the room.
         var asker = Shown("Asker");
         Assert.Equal((-373, 0, -1, Text("Ask2")), (asker.X, asker.Y, asker.Scale.X, Shown("Slip/Question").Require<Label>().Text));
     }
