@@ -87,4 +87,21 @@ public sealed class CaseTabTests : InTheCase
         Click("Held/Card/Map");
         Assert.Equal((true, false, true), (IsShown("Case/Board"), IsShown("Case/Hypotheses"), Data.GetMissionGuessMapDataByID("G1202") is not null));
     }
+
+    [Fact]
+    public void Once_the_lesson_is_over_leaving_the_board_of_a_closable_case_reminds_the_player_every_time()
+    {
+        Data.IsCloseCaseOK_1 = true;
+        OpenCase(Second, AllFour, "G1201 G1202 G1203");
+        OpenCaseTab();
+        var board = Window_Analyze.GetWindow()!.m_CloseCasePanel.Require<CloseCasePanel>().m_GuessReasonPanel;
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Click("Hypotheses/H4");
+            Run.Wait(0.6);
+            Click("Held/Card/Map");
+            board.Btn_Close();
+            Assert.Equal(("S6067", true), (Listen(), IsShown("Case/Hypotheses")));
+        }
+    }
 }
