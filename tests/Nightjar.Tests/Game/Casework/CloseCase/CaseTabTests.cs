@@ -42,15 +42,15 @@ public sealed class CaseTabTests : InTheCase
     }
 
     [Theory]
-    [InlineData("G1201", 10, "ClosingHelp")]
-    [InlineData("G1201 G1202 G1203", 9, "Window_CW")]
-    public void A_case_that_cannot_be_closed_or_paid_for_says_why_and_takes_nothing(string proven, int stamina, string shown)
+    [InlineData("G1201", 10, "S60001", "ClosingHelp")]
+    [InlineData("G1201 G1202 G1203", 9, "", "Window_CW")]
+    public void A_case_that_cannot_be_closed_or_paid_for_says_why_and_takes_nothing(string proven, int stamina, string heard, string shown)
     {
         OpenCase(Second, AllFour, proven);
         Data.HP = stamina;
         StartClosing();
-        Run.Wait(1);
 
+        Assert.Equal(heard, Listen());
         Assert.Equal((true, stamina, false), (IsShown(shown), Data.HP, InTheRoom));
     }
 
