@@ -1,4 +1,5 @@
 using Nightjar.Game.Casework;
+using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Core.Widgets;
 using Nightjar.Game.Data;
 using Nightjar.Game.Story;
@@ -61,8 +62,12 @@ public sealed class InterrogationTests : InTheCase
         Run.Wait(2.5);
         Assert.Equal((null, 2), (Window_CloseCase.GetWindow(), Data.LastMission));
         Assert.Equal("SA1056", Listen());
-        Run.Wait(6);
-        Assert.True(Office.IsOpen);
+
+        // The second case goes home through a line of its own on a black screen.
+        var farewell = false;
+        for (var waited = 0; waited < 80; waited++, Run.Wait(0.1))
+            farewell |= UIRoot.Instance.m_LoadText.Text == Text("220");
+        Assert.True(farewell && Office.IsOpen);
         Assert.True(Data.GetSetttingData(SettingKey.Finished(MissionName.Mission2), false));
         Assert.True(Data.GetSetttingData(SettingKey.CaseClosed(MissionName.Mission2), false));
         Assert.Equal((0, 20), (Data.Gold, Data.HP));
