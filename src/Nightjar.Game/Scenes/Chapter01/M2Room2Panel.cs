@@ -1,5 +1,3 @@
-using Nightjar.Game.Casework.Notebook;
-
 namespace Nightjar.Game.Scenes.Chapter01;
 
 /// <summary>Danny's room. Once everything in it is found and the snapshot has been put to Marian, the lesson leads back to the street.</summary>

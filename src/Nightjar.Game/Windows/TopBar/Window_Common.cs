@@ -79,7 +79,8 @@ public sealed partial class Window_Common : Window<Window_Common>
     private void RefreshRedIcon() => m_RedIcon.Active =
         Data.GetMissionClues().Any(clue => clue.isNew)
         || Data.GetMissionRole().Any(role => role.isNew)
-        || Data.GetMissionGuess().Any(guess => guess.isNew);
+        || Data.GetMissionGuess().Any(guess => guess.isNew)
+        || GameFactory.CanCloseCase();
 
     private void SetTipDot(bool shown)
     {
