@@ -69,7 +69,7 @@ public sealed partial class AnalyzeItem
         Data.SaveMissionClues();
         m_Analyzeing = false;
         m_TimeText.Text = "";
-        m_ProgressBar.SetActive(false);
+        ShowBar(false);
         m_IsCompleteAnalyze = true;
         m_AnalyzePanel?.RefState();
 

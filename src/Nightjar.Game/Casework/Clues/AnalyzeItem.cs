@@ -119,7 +119,7 @@ public sealed partial class AnalyzeItem : NotifBase
     {
         (m_ClueItem, m_ClueInfo, m_Analyzeing, m_IsCompleteAnalyze) = (null, null, false, false);
         m_TimeText.Text = "";
-        m_ProgressBar.SetActive(false);
+        ShowBar(false);
         m_ActionBtn.Active = false;
     }
 
@@ -165,12 +165,19 @@ public sealed partial class AnalyzeItem : NotifBase
 
     private void ShowRunning(bool running)
     {
-        m_ProgressBar.SetActive(running);
+        ShowBar(running);
         m_TimeText.Node.Active = running;
         m_ActionBtn.Active = !running;
         m_SpeedAnalyzeBtn.Active = running;
         m_ImageGoldIcon.Node.Active = m_GoldText.Node.Active = running;
         m_FreeText.Node.Active = !running;
+    }
+
+    /// <summary>The groove goes with the bar, so an idle clue shows neither.</summary>
+    private void ShowBar(bool shown)
+    {
+        m_ProgressBar.SetActive(shown);
+        m_ProgressBar.Node.Active = shown;
     }
 
     private void ShowGoldPrice(int price)
