@@ -47,6 +47,9 @@ public sealed partial class AnalyzePanel
         m_AnalyzeObj.Node.Active = m_AskObj.Node.Active = false;
         switch (clue.AnalyzeOrAsk)
         {
+            case Clue.Analyse when !GameFactory.IsParagraphId(clue.ChatID):
+                ViewResult(clue, m_NowSelectClue!);
+                break;
             case Clue.Analyse:
                 var row = m_NowSelectClue!;
                 GameFactory.UnLockGuess(clue.ChatID, clue.GuessID, () => ViewResult(clue, row));

@@ -117,11 +117,13 @@ public sealed partial class AnalyzePanel : Behaviour
 
     public void ShowConfirmImage(bool anim)
     {
+        // Another clue's stamp may still be coming down.
+        var stamp = m_ConfirmImage.Element;
+        stamp.KillTweens();
         m_ConfirmImage.Node.Active = true;
-        if (!anim)
-            return;
-        m_ConfirmImage.Element.Size = new Vector2(350);
-        m_ConfirmImage.Element.ResizeTo(new Vector2(98), 0.5f).Eased(Ease.InBack);
+        stamp.Size = new Vector2(anim ? 350 : 98);
+        if (anim)
+            stamp.ResizeTo(new Vector2(98), 0.5f).Eased(Ease.InBack);
     }
 
     public void Btn_Help()
