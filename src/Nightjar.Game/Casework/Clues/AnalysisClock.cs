@@ -25,6 +25,26 @@ public static class AnalysisClock
     /// <summary>A price written on a clue, which counts as nothing when it is not a number.</summary>
     public static int Price(string text) => int.TryParse(text, out var price) ? price : 0;
 
+    /// <summary>Takes a clue's stamina price, or offers the store when there is too little. A review costs nothing.</summary>
+    public static bool PayStamina(string price)
+    {
+        var data = GameDataManager.Instance;
+        if (data.isCaseBackGame)
+            return true;
+        if (data.HP < Price(price))
+        {
+            Windows.Window_CW.OpenWindow().ShowHpNotEnough();
+            return false;
+        }
+
+        data.HP -= Price(price);
+        return true;
+    }
+
+    /// <summary>The text of the reason that a clue yields, once the chapter holds it.</summary>
+    public static string ReasonText(Clue clue) =>
+        GameDataManager.Instance.GetMissionReasonByID(clue.ReasonID) is { } reason ? LanguageManager.GetText(reason.DescribeID) : "";
+
     /// <summary>The chapter's package, which holds its clue pictures.</summary>
     public static string ChapterPictures => MissionManager.Instance.nowMissionName.ToString();
 }

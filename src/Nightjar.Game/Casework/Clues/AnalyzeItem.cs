@@ -1,5 +1,3 @@
-using Nightjar.Game.Windows;
-
 namespace Nightjar.Game.Casework.Clues;
 
 /// <summary>The analysis control of the clues tab: start for stamina, watch the countdown, hurry it for gold or a video.</summary>
@@ -90,17 +88,8 @@ public sealed partial class AnalyzeItem : NotifBase
         if (m_ClueInfo is not { } clue)
             return;
         m_IsCompleteAnalyze = false;
-        if (!Data.isCaseBackGame)
-        {
-            var price = AnalysisClock.Price(clue.AnalyzeHp);
-            if (Data.HP < price)
-            {
-                Window_CW.OpenWindow().ShowHpNotEnough();
-                return;
-            }
-
-            Data.HP -= price;
-        }
+        if (!AnalysisClock.PayStamina(clue.AnalyzeHp))
+            return;
 
         m_GoldText.Text = "";
         ShowRunning(true);

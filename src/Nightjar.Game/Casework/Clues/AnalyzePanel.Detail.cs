@@ -71,7 +71,7 @@ public sealed partial class AnalyzePanel
 
                 break;
             default:
-                m_DesText.Text = ReasonText(clue);
+                m_DesText.Text = AnalysisClock.ReasonText(clue);
                 break;
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class AnalyzePanel
         clue.IsView = true;
         row.Refresh(clue);
         Data.AddReason(clue.ReasonID);
-        m_DesText2.Text = ReasonText(clue);
+        m_DesText2.Text = AnalysisClock.ReasonText(clue);
         Data.SaveMissionClues();
         MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);
     }
@@ -110,7 +110,4 @@ public sealed partial class AnalyzePanel
             chapter?.OpenPanelByNameNoAnim("过道");
         }
     }
-
-    private static string ReasonText(Clue clue) =>
-        Data.GetMissionReasonByID(clue.ReasonID) is { } reason ? LanguageManager.GetText(reason.DescribeID) : "";
 }

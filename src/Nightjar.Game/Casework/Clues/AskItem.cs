@@ -1,5 +1,4 @@
 using Nightjar.Game.Scenes.Chapter01;
-using Nightjar.Game.Windows;
 
 namespace Nightjar.Game.Casework.Clues;
 
@@ -58,7 +57,7 @@ public sealed class AskItem : Behaviour
         m_DesText.Node.Active = asked;
         m_ActionBtn.Active = !asked;
         if (asked)
-            m_DesText.Text = ReasonText(clue);
+            m_DesText.Text = AnalysisClock.ReasonText(clue);
     }
 
     public void Btn_Click()
@@ -67,17 +66,8 @@ public sealed class AskItem : Behaviour
         if (m_ClueInfo is not { } clue)
             return;
         var role = Data.GetMissionRoleByID(clue.RoleID);
-        if (!Data.isCaseBackGame)
-        {
-            var price = AnalysisClock.Price(clue.AskHp);
-            if (Data.HP < price)
-            {
-                Window_CW.OpenWindow().ShowHpNotEnough();
-                return;
-            }
-
-            Data.HP -= price;
-        }
+        if (!AnalysisClock.PayStamina(clue.AskHp))
+            return;
 
         if (HoldsStaminaLessonBack)
             Data.guideing = true;
@@ -100,15 +90,12 @@ public sealed class AskItem : Behaviour
             });
         }
 
-        m_DesText.Text = ReasonText(clue);
+        m_DesText.Text = AnalysisClock.ReasonText(clue);
         GameFactory.UnLockPanelByReasonID(clue.ReasonID);
         MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshClueItem);
         Data.SaveMissionClues();
     }
-
-    private static string ReasonText(Clue clue) =>
-        Data.GetMissionReasonByID(clue.ReasonID) is { } reason ? LanguageManager.GetText(reason.DescribeID) : "";
 
     private void Answered(Clue clue, bool sound)
     {

@@ -1,3 +1,5 @@
+using Nightjar.Game.Story;
+
 namespace Nightjar.Tests.Game.Casework.Notebook;
 
 public sealed class NotebookTests : InNotebook
@@ -55,6 +57,25 @@ public sealed class NotebookTests : InNotebook
         Assert.Equal((false, false), (IsShown("Window_Analyze/People"), IsShown("Window_Analyze/Clues")));
         Assert.Equal(1, Notebook.m_Toggle[2].Node.Require<Picture>().Alpha);
         Assert.Equal(0, Notebook.m_Toggle[0].Node.Require<Picture>().Alpha);
+    }
+
+    [Fact]
+    public void Only_the_first_chapter_leads_the_player_from_the_notebook_to_the_case_tab()
+    {
+        OpenNotebook();
+        Assert.False(IsShown("Guide"));
+
+        CloseNotebook();
+        Data.LastMission = 0;
+        OpenChapter(0);
+        OpenNotebook();
+        Run.Wait(1);
+        Assert.True(IsShown("Guide"));
+        Assert.Equal(Vector2.Round(Shown("TabCase").CanvasPosition), Vector2.Round(Guide.Instance.m_TargetPos));
+
+        ClickAt(Guide.Instance.m_TargetPos.X, Guide.Instance.m_TargetPos.Y);
+        Assert.True(Data.GetGuideData("BtnToggle3_1"));
+        Assert.Equal((true, false), (IsShown("Window_Analyze/Case"), IsShown("Guide")));
     }
 
     private (bool People, bool Clues, bool Case) Dots() =>
