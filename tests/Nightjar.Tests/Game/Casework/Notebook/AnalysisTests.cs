@@ -146,6 +146,28 @@ public sealed class AnalysisTests : InNotebook
     }
 
     [Fact]
+    public void A_review_waives_the_notebooks_own_prices_but_the_offer_still_charges_gold()
+    {
+        OpenChapter(Chapter, inReview: true);
+        Find("10001", "10002", "10003");
+        (Data.HP, Data.Gold) = (0, 5);
+        OpenNotebook();
+        Select("10001");
+        Assert.Equal("0", Label("AnalyzeBtn/Cost"));
+        Click("AnalyzeingObj/AnalyzeBtn");
+        Run.Wait(0.5);
+
+        Assert.Equal((true, true), (Clue("10001").IsAnalyze, IsShown("Hurry/Free")));
+        Analyse("10002");
+        Analyse("10003");
+        Run.Wait(0.6);
+        Click("QuickAnalyPop/Ok");
+        Run.Wait(0.3);
+
+        Assert.Equal((4, true), (Data.Gold, Clue("10003").IsAnalyze));
+    }
+
+    [Fact]
     public void Closing_the_offer_drops_the_waiting_start()
     {
         Find("10001", "10002", "10003");
