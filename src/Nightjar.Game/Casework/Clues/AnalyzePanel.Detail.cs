@@ -35,6 +35,9 @@ public sealed partial class AnalyzePanel
         Data.SaveMissionClues();
     }
 
+    /// <summary>Once the question is answered, the notes move on from "ask someone" to what the clue now says.</summary>
+    public void ShowAnswerNotes(Clue clue) => m_DesText2.SetText(DescriptionKeys(clue)[^1]);
+
     /// <summary>One key, or two joined by ";" (or, in older rows, by ",").</summary>
     private static string[] DescriptionKeys(Clue clue)
     {

@@ -100,6 +100,7 @@ public sealed class AskItem : Behaviour
     private void Answered(Clue clue, bool sound)
     {
         UpdateInfo();
+        m_AnalyzePanel?.ShowAnswerNotes(clue);
         m_AnalyzePanel?.ShowConfirmImage(anim: true);
         if (sound)
             SoundManager.Instance.PlayEffect(SoundName.stamp_e);

@@ -76,7 +76,7 @@ public sealed class ClueListTests : InNotebook
 
         Assert.Equal((6, 1), (Data.HP, Clue("10004").StateAsk));
         Assert.NotNull(Data.GetMissionReasonByID("R10004"));
-        Assert.Equal(Text("R10004"), Label("AskObj/Answer"));
+        Assert.Equal((Text("R10004"), Text("T10004b")), (Label("AskObj/Answer"), Label("Clues/Notes")));
         Assert.Empty(AllShown("AskObj/AskBtn"));
         Assert.True(IsShown("Clues/Stamp"));
         Assert.True(Row("10004").m_FenXiOKImage.Active);
