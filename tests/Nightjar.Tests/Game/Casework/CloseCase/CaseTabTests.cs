@@ -1,5 +1,4 @@
 using Nightjar.Game;
-using Nightjar.Game.Casework;
 
 namespace Nightjar.Tests.Game.Casework.CloseCase;
 

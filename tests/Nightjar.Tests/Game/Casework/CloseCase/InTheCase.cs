@@ -1,4 +1,3 @@
-using Nightjar.Game.Casework;
 using Nightjar.Game.Data;
 using Nightjar.Tests.Game.Story;
 
@@ -38,7 +37,7 @@ public abstract class InTheCase : InStory
 
     protected void OpenCaseTab()
     {
-        Window_Analyze.OpenWindow();
+        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CaseTab);
         Run.Wait(0.6);
     }
 
