@@ -29,6 +29,12 @@ public sealed partial class CloseCasePanel : NotifBase
 
     public required Element m_TestBtn { get; init; }
 
+    /// <summary>The gauge on the file's cover.</summary>
+    public required ProgressBar m_CaseGauge { get; init; }
+
+    /// <summary>The stamp on the file once the case can be closed.</summary>
+    public required Element m_ReadyStamp { get; init; }
+
     /// <summary>The last cell whose hypothesis is not yet proven; the place to nudge the player towards.</summary>
     public CloseCaseItem? m_WeakGuideItem { get; private set; }
 
@@ -94,6 +100,7 @@ public sealed partial class CloseCasePanel : NotifBase
         var progress = CaseProgress.Measure();
         canCloseCase = progress.CanClose;
         m_ProgressText.Text = LanguageManager.GetText("SYS1058") + "\r\n" + progress.Percent + "%";
+        (m_CaseGauge.Value, m_ReadyStamp.Active) = (progress.Percent / 100f, canCloseCase);
         if (canCloseCase)
             NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshRedIcon);
         OnNotify();
