@@ -24,13 +24,15 @@ public sealed class LastCoinClosingTests : InTheCase
     public void Both_closings_of_the_first_case_play_through_to_the_end_of_the_chapter(TextLanguage system, string code)
     {
         language = code;
-        Content = ContentFolders.OfRepository;
+        // A first start on fresh saves, so that the game takes the system's language.
+        (Content, Saves) = (ContentFolders.OfRepository, new MemoryStore());
         Adjust = platform => platform with { SystemLanguage = system };
         Start();
         Data.SaveGuideData(GameDataManager.GuideOK);
         Array.ForEach(["G1001", "guide8_5", "点击验证猜想", "BtnToggle3_1", "ClueItem", "AnalyzeBtn", "BtnToggle3_2"], Data.SaveGuideData);
         Array.ForEach(["S6003", "S6004", "S6116", "S6107"], Data.SaveWatchChatData);
         Data.LastMission = 0;
+        Assert.Equal(system, Run.World.Language);
         OpenChapter(0);
         Array.ForEach(People, role => Data.AddRole(role));
         Unlock("G1001 G1002 G1003");
@@ -134,7 +136,11 @@ public sealed class LastCoinClosingTests : InTheCase
             {
                 heard.Add(Room.m_ParagraphId);
                 if (keep)
+                {
+                    // Once the name plate has opened and the line is typed out.
+                    Run.Wait(1.5);
                     Keep(Room.m_ParagraphId);
+                }
             }
 
             ClickAt(0, -240);
