@@ -63,8 +63,8 @@ public sealed class ChooseRole : Behaviour
         SoundManager.PlayClick();
 
         // With nobody on the carousel there is nobody to accuse.
-        if (m_ScrollFlow.Current is not null)
-            m_ChooseRolePop.OpenPop(Accuse);
+        if (m_ScrollFlow.Current is { } centred)
+            m_ChooseRolePop.OpenPop(Accuse, m_RoleList[centred.index].NameID);
     }
 
     protected override void OnEnabled() => m_ScrollFlow.MoveEnd += OnMoveEnd;
