@@ -82,6 +82,7 @@ public sealed class LastCoinClosingTests : InTheCase
         Click("Suspects/Accuse");
         Run.Wait(0.6);
         Keep("accuse-sure");
+        Assert.Contains(Text("Role1104"), Shown("AccuseSure/Card/Message").Require<Label>().Text);
         Click("AccuseSure/Card/Yes");
         Run.Wait(2.5);
         Step("SA1021", "G1007");
