@@ -122,8 +122,9 @@ public sealed class LastCoinClosingTests : InTheCase
         Run.Wait(0.6);
         Keep(opening + "-card");
         Click("Confirm/Card/Answer");
-        Run.Wait(4);
+        Run.Wait(1.6);
         Keep(opening + "-upheld");
+        Run.Wait(2.4);
     }
 
     /// <summary>Clicks through the step's exchange, keeping a picture of the first line each speaker says.</summary>
