@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
 using Nightjar.Tool.Walk;
 
@@ -21,7 +22,7 @@ internal static class WalkCommand
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = result => result.Tokens.Count == 0 ? 0 : int.Parse(result.Tokens[0].Value, System.Globalization.CultureInfo.InvariantCulture),
         };
-        var failure = new Option<string>("--failure-shot") { Description = "Where the picture of a failed walk goes.", DefaultValueFactory = _ => "walk-failure.png", HelpName = "FILE" };
+        var failure = new Option<string?>("--failure-shot") { Description = "Where the picture of a failed walk goes; by default among the build's artifacts.", HelpName = "FILE" };
 
         var command = new Command("walk", "Plays a chapter of the real game without a window, from the office to the chapter's end, by tapping what it sees.")
         {
@@ -43,10 +44,13 @@ internal static class WalkCommand
                 Review = arguments.GetValue(review),
                 Seed = arguments.GetValue(seed),
                 Shots = arguments.GetValue(shots),
-                FailureShot = arguments.GetRequiredValue(failure),
+                FailureShot = arguments.GetValue(failure) ?? DefaultFailureShot(arguments.GetValue(chapter)),
             };
             return new ChapterWalk(setup, Console.Out).Run(arguments.GetValue(saves), arguments.GetValue(restarts));
         });
         return command;
     }
+
+    private static string DefaultFailureShot(int chapter) =>
+        Path.GetRelativePath(".", Path.Combine(ContentFolders.Repository, "artifacts", "walk", $"chapter{chapter:00}-failure.png"));
 }

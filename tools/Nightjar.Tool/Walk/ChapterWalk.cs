@@ -1,8 +1,10 @@
 namespace Nightjar.Tool.Walk;
 
 /// <summary>Walks a chapter, and then, when asked, walks it again from the saves as they stood after each frame that changed them.</summary>
-public sealed class ChapterWalk(WalkSetup setup, TextWriter output)
+public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSetup, WatchedSaves, bool, Walker>? start = null)
 {
+    private readonly Func<WalkSetup, WatchedSaves, bool, Walker> start = start ?? Walker.OnGame;
+
     /// <param name="savesFolder">Used as it is found and left behind; null for saves that start empty and are forgotten.</param>
     /// <param name="restarts">Null for none; 0 for every frame that changed the saves; otherwise that many of them, spread over the walk.</param>
     /// <returns>The exit code: 0 when every walk closed the chapter.</returns>
@@ -10,7 +12,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output)
     {
         var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
         WalkOutcome outcome;
-        using (var walker = new Walker(setup, saves, keepSnapshots: restarts is not null))
+        using (var walker = start(setup, saves, restarts is not null))
             outcome = walker.Walk();
         if (!outcome.Closed)
             return Fail(outcome, setup);
@@ -20,7 +22,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output)
         {
             var again = setup with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}") };
             WalkOutcome restart;
-            using (var walker = new Walker(again, new WatchedSaves(snapshot.Files)))
+            using (var walker = start(again, new WatchedSaves(snapshot.Files), false))
                 restart = walker.Walk();
             output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {restart.Moves} taps" : "failed"));
             if (!restart.Closed)
@@ -48,6 +50,8 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output)
         output.WriteLine("last actions:");
         foreach (var move in outcome.LastMoves)
             output.WriteLine("  " + move);
+        foreach (var words in outcome.Words.Take(3))
+            output.WriteLine($"on screen: \"{words.ReplaceLineEndings(" ")}\"");
         output.WriteLine($"screenshot: {failed.FailureShot}");
         output.WriteLine($"chapter {failed.Chapter} not closed: {outcome.Failure}");
         return 1;

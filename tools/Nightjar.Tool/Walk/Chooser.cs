@@ -78,8 +78,12 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 30 + novelty;
         }
 
+        if (Taste.IsInAside(spot))
+            return Taste.IsWayOut(spot) ? 20 + novelty : -70 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
+        if (Taste.IsWayOn(spot))
+            return 5 + novelty;
         return Taste.IsAside(spot) ? -60 + novelty : novelty;
     }
 

@@ -61,7 +61,7 @@ public sealed class Sight
                 spots.Add(new Spot(element, point, PathOf(element), idOf(element)));
         }
 
-        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, PathOf(open.Cover) + "/hole") : null;
+        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole over {Beneath(root, open)}") : null;
         return new Sight(spots, holeSpot, marker, words);
     }
 
@@ -73,6 +73,10 @@ public sealed class Sight
         names.Reverse();
         return string.Join('/', names);
     }
+
+    /// <summary>What a tap through the hole would reach, for the diary.</summary>
+    private static string Beneath(Node root, (Element Cover, Vector2 Centre) hole) =>
+        root.HitAll(hole.Centre).Where(hit => hit != hole.Cover).Select(hit => hit.NearestHandling<ITapHandler>() ?? hit).FirstOrDefault()?.Name ?? "nothing";
 
     /// <summary>Faded out all the way, by itself or by a group above it, it cannot be seen.</summary>
     private static bool IsSeen(Element element)

@@ -4,21 +4,31 @@ namespace Nightjar.Tool.Walk;
 public static class Taste
 {
     /// <summary>Wiping progress, changing the language or leaving the game would spoil the walk.</summary>
-    private static readonly string[] Never = ["Reset", "Delete", "Clear", "Language", "Lang", "Quit", "Logout", "Debug", "Test"];
+    private static readonly string[] Never = ["Reset", "Delete", "Clear", "Language", "Lang", "Quit", "Logout", "Debug", "Test", "Secret", "Cycle", "Home"];
 
     /// <summary>The shop, the links, the sign-in and the like: harmless, but no step towards the end of the chapter.</summary>
     private static readonly string[] Aside =
     [
         "Store", "Shop", "MoreGame", "Appraise", "Rate", "Like", "Link", "Gift", "Sign", "Setting", "NewsParer", "Newspaper", "NextBGM",
-        "Radio", "Music", "Light", "Video", "Ad", "Buy", "Speed", "Quick", "Help", "Caseback", "CaseBack", "Hp", "Gold", "Ticket", "Tip",
+        "Radio", "Music", "Sound", "Light", "Video", "Ad", "Buy", "Speed", "Quick", "Help", "Caseback", "CaseBack", "Hp", "Gold", "Ticket", "Tip",
     ];
 
     /// <summary>Ways out of a window or a place, taken once nothing else in it is new.</summary>
-    private static readonly string[] Out = ["Close", "Back", "Return", "Exit", "Cancel", "No", "Mask"];
+    private static readonly string[] Out = ["Close", "Back", "Return", "Exit", "Cancel", "No", "Mask", "Abandon", "Skip"];
+
+    /// <summary>Ways on, preferred among things equally new.</summary>
+    private static readonly string[] On = ["Start", "Play", "Continue", "Go", "Enter", "Next", "Sure", "Yes", "Ok", "Confirm", "Open", "Unlock"];
+
+    public static bool IsWayOn(Spot spot) => On.Any(word => Has(spot.Name, word));
 
     public static bool IsForbidden(Spot spot) => Names(spot).Any(name => Never.Any(word => Has(name, word)));
 
     public static bool IsAside(Spot spot) => Names(spot).Any(name => Aside.Any(word => Has(name, word)));
+
+    /// <summary>Inside a window that leads away from the case, where the only thing worth doing is to leave.</summary>
+    public static bool IsInAside(Spot spot) =>
+        spot.Path.Split('/').SkipLast(1).Any(name => name.StartsWith("Trailer", StringComparison.Ordinal) ||
+            (name.StartsWith("Window_", StringComparison.Ordinal) && Aside.Any(word => Has(name["Window_".Length..], word))));
 
     public static bool IsWayOut(Spot spot) => Out.Any(word => Has(spot.Name, word));
 

@@ -10,6 +10,9 @@ namespace Nightjar.Tool.Walk;
 public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int Screens, IReadOnlyList<string> LastMoves, IReadOnlyList<SavesSnapshot> Snapshots)
 {
     public bool Closed => Failure is null;
+
+    /// <summary>The texts on the screen that a failed walk ended on.</summary>
+    public IReadOnlyList<string> Words { get; init; } = [];
 }
 
 /// <summary>The saves as they stood after one frame of a walk.</summary>

@@ -1,53 +1,51 @@
 using Nightjar.Engine.Diagnostics;
+using Nightjar.Engine.Hosting;
 using Nightjar.Engine.Hosting.Headless;
-using Nightjar.Engine.Input;
-using Nightjar.Engine.Scene;
 using Nightjar.Game.Core.App;
-using Nightjar.Game.Core.Ui;
-using Nightjar.Game.Data;
-using Nightjar.Game.Story;
 using Nightjar.Tool.Running;
 
 namespace Nightjar.Tool.Walk;
 
 /// <summary>
-/// Plays the real game on a stepped clock, as a player would: it looks at the screen, taps one thing, and lets the game answer.
-/// It never calls the game's code and never writes its saves; it only reads what the screen shows and what the chapter's
-/// content says.
+/// Plays a game on a stepped clock as a player would: it looks at the screen, taps one thing, and lets the game answer.
+/// It never calls the game's code and never writes its saves; it reads only what the screen shows, what the watch tells,
+/// and what the chapter's content says.
 /// </summary>
 public sealed class Walker : IDisposable
 {
     private const double Settle = 0.35, Idle = 0.25, Aftermath = 1.5;
 
     private readonly WalkSetup setup;
+    private readonly HeadlessRun run;
     private readonly WatchedSaves saves;
+    private readonly Watch watch;
     private readonly bool keepSnapshots;
     private readonly Diary diary = new();
     private readonly Album album;
     private readonly HashSet<string> screensMet = [];
     private readonly List<SavesSnapshot> snapshots = [];
-    private readonly HeadlessRun run;
     private int errorsRead;
-    private bool changed;
 
-    public Walker(WalkSetup setup, WatchedSaves saves, bool keepSnapshots = false)
+    /// <summary>Walks a game that is already running on these saves.</summary>
+    public Walker(WalkSetup setup, HeadlessRun run, WatchedSaves saves, Watch watch, bool keepSnapshots = false)
     {
-        (this.setup, this.saves, this.keepSnapshots) = (setup, saves, keepSnapshots);
+        (this.setup, this.run, this.saves, this.watch, this.keepSnapshots) = (setup, run, saves, watch, keepSnapshots);
         album = new Album(setup.Shots);
+    }
+
+    private double Now => run.World.Time.Now;
+
+    /// <summary>Starts the real game on the built packages, as a player starts it.</summary>
+    public static Walker OnGame(WalkSetup setup, WatchedSaves saves, bool keepSnapshots)
+    {
         var platform = HeadlessPlatform.Create(setup.Folders.Output, saves) with
         {
             SystemLanguage = setup.Language.Language,
             Random = new Random(setup.Seed ?? 1),
         };
-        run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
+        var run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
+        return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots);
     }
-
-    /// <summary>The chapter's index, counted from 0 as the game counts it.</summary>
-    private int Index => setup.Chapter - 1;
-
-    private static GameDataManager Data => GameDataManager.Instance;
-
-    private double Now => run.World.Time.Now;
 
     public void Dispose() => run.Dispose();
 
@@ -55,6 +53,7 @@ public sealed class Walker : IDisposable
     {
         var moves = 0;
         string? failure = null;
+        IReadOnlyList<string> words = [];
         try
         {
             moves = Play();
@@ -69,28 +68,35 @@ public sealed class Walker : IDisposable
         }
 
         if (failure is not null)
-            TakeFailureShot();
-        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots);
+            words = TakeFailureShot();
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words };
     }
 
     private int Play()
     {
-        Advance(() => Data.IsGameDataInit, seconds: 30, "the game never loaded its data");
-        var casebook = Casebook.Read(setup.Chapter, run.World, setup.Folders.Output, AssetBundleManagerFolder);
-        CheckStart();
+        for (var waited = 0.0; !watch.IsReady; waited += Idle)
+        {
+            if (waited > setup.Stillness)
+                throw new StuckException("stuck: the game never finished starting");
+            Advance(Idle);
+        }
+
+        var casebook = watch.ReadCasebook();
+        if (watch.CannotStart is { } reason)
+            throw new StuckException(reason);
         var chooser = new Chooser(casebook, setup.Seed is { } seed ? new Random(seed) : null, setup.Review);
         var ids = new IdReader(casebook);
-        var (moves, sinceNews, stillFor, reviewEntered) = (0, 0, 0.0, false);
+        var (moves, sinceNews, stillFor) = (0, 0, 0.0);
         while (true)
         {
             var news = Note(casebook, chooser.Reached);
-            reviewEntered |= Data.isCaseBackGame && IsChapterOpen;
-            if (IsOver(reviewEntered))
+            if (watch.IsOver)
                 return Finish(casebook, chooser.Reached, moves);
 
-            var sight = Look(ids);
-            news |= screensMet.Add(ScreenKey(sight));
-            album.Keep(ScreenKey(sight), Title(sight), run.SaveScreenshot);
+            var sight = Sight.Of(run.World, watch.Hole, watch.Marker, ids.IdOf);
+            var key = sight.Signature + "\n" + watch.Reading;
+            news |= screensMet.Add(key);
+            album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault())?.ShortPath ?? "nothing", run.SaveScreenshot);
             if (sight.IsEmpty)
             {
                 stillFor += Idle;
@@ -100,8 +106,7 @@ public sealed class Walker : IDisposable
                 continue;
             }
 
-            (stillFor, sinceNews) = (0, news || changed ? 0 : sinceNews + 1);
-            changed = false;
+            (stillFor, sinceNews) = (0, news ? 0 : sinceNews + 1);
             if (sinceNews > setup.Patience)
                 throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new; on screen: {Describe(sight)}");
             if (++moves > setup.MaxMoves)
@@ -113,27 +118,7 @@ public sealed class Walker : IDisposable
         }
     }
 
-    private static string AssetBundleManagerFolder => Nightjar.Game.Core.Content.AssetBundleManager.m_LoadingAssetPath;
-
-    private static bool IsOfficeOpen => InitPanel.Instance?.m_DetectivePanel is { IsOpen: true };
-
-    private bool IsChapterOpen => MissionManager.Instance.m_MissionNow is { } open && (int)open.m_MissionName == Index;
-
-    /// <summary>The walk starts wherever the saves stand, but only where the chapter is the next to play, or closed already for a review.</summary>
-    private void CheckStart()
-    {
-        var next = Data.LastMission + 1;
-        if (setup.Review && next <= setup.Chapter)
-            throw new StuckException($"chapter {setup.Chapter} is not closed in these saves, so it cannot be reviewed: the next to play is chapter {next}");
-        if (!setup.Review && next != setup.Chapter)
-            throw new StuckException($"these saves stand at chapter {next}, not at chapter {setup.Chapter}{(next > setup.Chapter ? "; walk it again with --review" : "")}");
-    }
-
-    private bool IsOver(bool reviewEntered) => setup.Review
-        ? reviewEntered && IsOfficeOpen && !Data.isCaseBackGame
-        : Data.LastMission >= setup.Chapter && IsOfficeOpen;
-
-    /// <summary>Lets the office settle, and then tells what was never reached.</summary>
+    /// <summary>Lets the end settle, and then tells what was never reached.</summary>
     private int Finish(Casebook casebook, HashSet<string> reached, int moves)
     {
         Advance(Aftermath);
@@ -143,30 +128,12 @@ public sealed class Walker : IDisposable
         return moves;
     }
 
-    /// <summary>Notes the clues and hypotheses that the chapter holds by now.</summary>
-    /// <returns>Whether any was new.</returns>
+    /// <returns>Whether the chapter holds a clue or a hypothesis that it did not hold before.</returns>
     private bool Note(Casebook casebook, HashSet<string> reached)
     {
-        if (!IsChapterOpen)
-            return false;
         var before = reached.Count;
-        reached.UnionWith(Data.GetMissionClues().Select(clue => clue.ID).Where(casebook.Clues.Contains));
-        reached.UnionWith(Data.GetMissionGuess().Select(guess => guess.GuessID));
+        reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id)));
         return reached.Count > before;
-    }
-
-    private Sight Look(IdReader ids)
-    {
-        var guide = UIRoot.Instance?.m_Guide;
-        (Element, Vector2)? hole = null;
-        if (guide is { Node.ActiveInHierarchy: true } && Vector2.Transform(guide.m_TargetPos, guide.Element.LocalToCanvas) is var centre &&
-            run.World.Root.Hit(centre) == guide.Element)
-        {
-            hole = (guide.Element, centre);
-        }
-
-        var marker = UIRoot.Instance?.m_WeakGuide is { ActiveInHierarchy: true } weak ? weak.CanvasRect.Centre : (Vector2?)null;
-        return Sight.Of(run.World, hole, marker, ids.IdOf);
     }
 
     private void Perform(Move move)
@@ -178,7 +145,7 @@ public sealed class Walker : IDisposable
             _ => throw new ArgumentOutOfRangeException(nameof(move)),
         };
         var screen = run.World.Canvas.ToScreen(point);
-        foreach (var _ in Enumerable.Range(0, move is Move.Tap { Twice: true } ? 2 : 1))
+        for (var i = move is Move.Tap { Twice: true } ? 2 : 1; i > 0; i--)
         {
             run.World.Pointer.PressAt(screen);
             Advance(frames: 1);
@@ -189,7 +156,7 @@ public sealed class Walker : IDisposable
         Advance(Settle);
     }
 
-    private void Advance(double seconds) => Advance(frames: (int)Math.Round(seconds * Nightjar.Engine.Hosting.Host.FramesPerSecond));
+    private void Advance(double seconds) => Advance(frames: (int)Math.Round(seconds * Host.FramesPerSecond));
 
     /// <summary>Steps the clock frame by frame, keeping the saves after each frame that changed them, and failing at the first error logged.</summary>
     private void Advance(int frames)
@@ -199,9 +166,8 @@ public sealed class Walker : IDisposable
             run.Step();
             if (saves.TakeChange())
             {
-                changed = true;
                 // Saves from after the chapter's end would start a walk of the next one.
-                if (keepSnapshots && (setup.Review || Data.LastMission < setup.Chapter))
+                if (keepSnapshots && !watch.IsClosedInSaves)
                     snapshots.Add(new SavesSnapshot(run.World.Time.Frame, saves.Snapshot()));
             }
 
@@ -213,40 +179,23 @@ public sealed class Walker : IDisposable
         }
     }
 
-    private void Advance(Func<bool> until, double seconds, string failure)
-    {
-        for (var waited = 0.0; !until(); waited += Idle)
-        {
-            if (waited > seconds)
-                throw new StuckException(failure);
-            Advance(Idle);
-        }
-    }
-
     /// <summary>Lets the player's screen show what went wrong before it is kept.</summary>
-    private void TakeFailureShot()
+    /// <returns>The texts on that screen.</returns>
+    private IReadOnlyList<string> TakeFailureShot()
     {
         try
         {
-            for (var i = 0; i < Aftermath * Nightjar.Engine.Hosting.Host.FramesPerSecond; i++)
-                run.Step();
+            run.Step((int)(Aftermath * Host.FramesPerSecond));
         }
         catch (InvalidOperationException)
         {
             // The picture of a game that cannot go on is still worth keeping.
         }
 
-        var folder = Path.GetDirectoryName(Path.GetFullPath(setup.FailureShot))!;
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(setup.FailureShot))!);
         run.SaveScreenshot(setup.FailureShot);
+        return Sight.Of(run.World, null, null, _ => null).Words;
     }
-
-    /// <summary>One screen for the album and for telling news: its spots, and the paragraph being read.</summary>
-    private static string ScreenKey(Sight sight) =>
-        sight.Signature + (Window_Chat.GetWindow() is { IsOpen: true } chat ? "\n" + chat.m_ParagraphId : "");
-
-    private static string Title(Sight sight) =>
-        Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ParagraphId : (sight.Hole ?? sight.Spots.FirstOrDefault())?.ShortPath ?? "nothing";
 
     private static string Describe(Sight sight) =>
         string.Join(", ", sight.Spots.Take(8).Select(spot => spot.ShortPath)) + (sight.Spots.Count > 8 ? $" and {sight.Spots.Count - 8} more" : "");
