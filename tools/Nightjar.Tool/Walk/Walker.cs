@@ -20,6 +20,7 @@ public sealed class Walker : IDisposable
     private readonly WatchedSaves saves;
     private readonly Watch watch;
     private readonly bool keepSnapshots;
+    private bool ownsRun;
     private readonly Diary diary = new();
     private readonly Album album;
     private readonly HashSet<string> screensMet = [];
@@ -44,10 +45,14 @@ public sealed class Walker : IDisposable
             Random = new Random(setup.Seed ?? 1),
         };
         var run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
-        return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots);
+        return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots) { ownsRun = true };
     }
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        if (ownsRun)
+            run.Dispose();
+    }
 
     public WalkOutcome Walk()
     {
