@@ -24,14 +24,14 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             WalkOutcome restart;
             using (var walker = start(again, new WatchedSaves(snapshot.Files), false))
                 restart = walker.Walk();
-            output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {restart.Moves} taps" : "failed"));
+            output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Taps(restart.Moves)}" : "failed"));
             if (!restart.Closed)
                 return Fail(restart, again);
         }
 
         var seed = setup.Seed is { } s ? $", seed {s}" : "";
-        var again2 = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
-        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {outcome.Moves} taps and {outcome.Seconds:0} seconds of play, {outcome.Screens} screens{seed}{again2}");
+        var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
+        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Taps(outcome.Moves)} and {outcome.Seconds:0} seconds of play, {outcome.Screens} screens{seed}{restarted}");
         return 0;
     }
 
@@ -56,6 +56,8 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         output.WriteLine($"chapter {failed.Chapter} not closed: {outcome.Failure}");
         return 1;
     }
+
+    private static string Taps(int count) => count == 1 ? "1 tap" : $"{count} taps";
 
     private static string Numbered(string file, string suffix) =>
         Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{suffix}{Path.GetExtension(file)}");

@@ -16,7 +16,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
 
-    public Move Choose(Sight sight)
+    /// <returns>Null when nothing on screen may be tapped.</returns>
+    public Move? Choose(Sight sight)
     {
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
@@ -29,7 +30,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 .Select(each => new Move.Tap(each.Spot, Why: each.Why))
                 .FirstOrDefault();
         if (choice is null)
-            return new Move.Stray(default);
+            return null;
 
         tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;

@@ -37,8 +37,6 @@ public sealed class Sight
     /// <summary>The same for every look at one screen, whatever moves on it.</summary>
     public string Signature { get; }
 
-    public bool IsEmpty => Spots.Count == 0 && Hole is null;
-
     /// <param name="world">The running game.</param>
     /// <param name="hole">The lesson's hole in canvas units and the element of the lesson, when one is showing.</param>
     /// <param name="marker">The canvas point of the blinking marker, when it shows.</param>

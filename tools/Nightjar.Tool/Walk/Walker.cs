@@ -101,12 +101,12 @@ public sealed class Walker : IDisposable
             var sight = Sight.Of(run.World, watch.Hole, watch.Marker, ids.IdOf);
             var key = sight.Signature + "\n" + watch.Reading;
             news |= screensMet.Add(key);
-            album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault())?.ShortPath ?? "nothing", run.SaveScreenshot);
-            if (sight.IsEmpty)
+            album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault(spot => !Taste.IsForbidden(spot)))?.ShortPath ?? "nothing", run.SaveScreenshot);
+            if (chooser.Choose(sight) is not { } move)
             {
                 stillFor += Idle;
                 if (stillFor > setup.Stillness)
-                    throw new StuckException($"stuck: nothing on screen has taken a tap for {setup.Stillness:0} seconds");
+                    throw new StuckException($"stuck: for {setup.Stillness:0} seconds nothing on screen could be tapped");
                 Advance(Idle);
                 continue;
             }
@@ -117,7 +117,6 @@ public sealed class Walker : IDisposable
             if (++moves > setup.MaxMoves)
                 throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
 
-            var move = chooser.Choose(sight);
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);
         }

@@ -44,7 +44,10 @@ public abstract class OnStage : Stage
 
         public override string? Reading => null;
 
-        public override IEnumerable<string> Held => Probe.Heard.Select(heard => heard.Split(' ')).Where(words => words[0] == "clue").SelectMany(words => words[1..^1]);
+        /// <summary>Held from the start, as a save would hold them.</summary>
+        public List<string> AlsoHeld { get; set; } = [];
+
+        public override IEnumerable<string> Held => AlsoHeld.Concat(Probe.Heard.Select(heard => heard.Split(' ')).Where(words => words[0] == "clue").SelectMany(words => words[1..^1]));
 
         public override string? CannotStart => null;
 

@@ -31,7 +31,7 @@ public sealed class WalkerTests : OnStage
 
     [Theory]
     [InlineData("""<Picture Name="idle" Size="100"><Button/></Picture>""", "stuck: 6 taps in a row brought nothing new; on screen: scene/idle", "tap scene/idle")]
-    [InlineData("""<Picture Name="still" Size="100"/>""", "stuck: nothing on screen has taken a tap for 3 seconds", null)]
+    [InlineData("""<Picture Name="still" Size="100"/>""", "stuck: for 3 seconds nothing on screen could be tapped", null)]
     [InlineData("""<Picture Name="lamp" Size="100"><Trouble Kind="error"/></Picture>""", "the game logged an error: The lamp is out.", "tap scene/lamp")]
     [InlineData("""<Picture Name="lamp" Size="100"><Trouble Kind="throw"/></Picture>""", "the game threw an exception: The game faulted", "tap scene/lamp")]
     public void A_walk_that_cannot_go_on_says_why_keeps_the_screen_and_its_last_taps(string scene, string failure, string? lastTap)

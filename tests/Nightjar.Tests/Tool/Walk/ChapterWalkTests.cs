@@ -1,0 +1,36 @@
+using Nightjar.Tool.Walk;
+
+namespace Nightjar.Tests.Tool.Walk;
+
+public sealed class ChapterWalkTests : OnStage
+{
+    [Theory]
+    [InlineData("door", 0, "chapter 3 closed in 1 tap and ")]
+    [InlineData("idle", 1, "chapter 3 not closed: stuck: 6 taps in a row brought nothing new")]
+    public void The_last_line_tells_whether_the_chapter_closed_and_a_failure_shows_its_way_there(string button, int exitCode, string lastLine)
+    {
+        Build($"""<Element Name="room"><Picture Name="{button}" Size="100"><TapProbe/></Picture></Element>""");
+        var output = new StringWriter();
+
+        var code = new ChapterWalk(Setup, output, (setup, saves, _) => new Walker(setup, Run, saves, Watching)).Run(savesFolder: null, restarts: null);
+
+        var lines = output.ToString().TrimEnd().Split(Environment.NewLine);
+        Assert.Equal(exitCode, code);
+        Assert.StartsWith(lastLine, lines[^1]);
+        Assert.Equal(exitCode == 1, lines.Contains("last actions:") && lines.Contains($"screenshot: {Setup.FailureShot}"));
+    }
+
+    [Theory]
+    [InlineData(10, null, "")]
+    [InlineData(10, 0, "0 1 2 3 4 5 6 7 8 9")]
+    [InlineData(10, 1, "9")]
+    [InlineData(10, 3, "0 4 9")]
+    [InlineData(2, 5, "0 1")]
+    [InlineData(0, 3, "")]
+    public void Restarts_are_sampled_evenly_from_first_to_last(int frames, int? wanted, string chosen)
+    {
+        var all = Enumerable.Range(0, frames).Select(frame => new SavesSnapshot(frame, new Dictionary<string, byte[]>())).ToList();
+
+        Assert.Equal(chosen, string.Join(' ', ChapterWalk.Sample(all, wanted).Select(snapshot => snapshot.Frame)));
+    }
+}
