@@ -24,14 +24,14 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             WalkOutcome restart;
             using (var walker = start(again, new WatchedSaves(snapshot.Files), false))
                 restart = walker.Walk();
-            output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Taps(restart.Moves)}" : "failed"));
+            output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
             if (!restart.Closed)
                 return Fail(restart, again);
         }
 
         var seed = setup.Seed is { } s ? $", seed {s}" : "";
         var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
-        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Taps(outcome.Moves)} and {outcome.Seconds:0} seconds of play, {outcome.Screens} screens{seed}{restarted}");
+        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
     }
 
@@ -57,7 +57,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         return 1;
     }
 
-    private static string Taps(int count) => count == 1 ? "1 tap" : $"{count} taps";
+    private static string Count(int count, string thing) => count == 1 ? $"1 {thing}" : $"{count} {thing}s";
 
     private static string Numbered(string file, string suffix) =>
         Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{suffix}{Path.GetExtension(file)}");

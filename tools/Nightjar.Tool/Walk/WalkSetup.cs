@@ -25,6 +25,9 @@ public sealed record WalkSetup(int Chapter)
     /// <summary>Taps in a row that bring nothing new before the walk counts as stuck.</summary>
     public int Patience { get; init; } = 80;
 
+    /// <summary>Game seconds that the walker sits and waits, once taps bring nothing new, for an analysis or any other clock to run out.</summary>
+    public double Leisure { get; init; } = 30 * 60;
+
     /// <summary>Game seconds in a row with nothing to tap before the walk counts as stuck.</summary>
     public double Stillness { get; init; } = 40;
 

@@ -13,7 +13,7 @@ namespace Nightjar.Tool.Walk;
 /// </summary>
 public sealed class Walker : IDisposable
 {
-    private const double Settle = 0.35, Idle = 0.25, Aftermath = 1.5;
+    private const double Settle = 0.35, Idle = 0.25, Aftermath = 1.5, Sitting = 30;
 
     private readonly WalkSetup setup;
     private readonly HeadlessRun run;
@@ -91,7 +91,7 @@ public sealed class Walker : IDisposable
             throw new StuckException(reason);
         var chooser = new Chooser(casebook, setup.Seed is { } seed ? new Random(seed) : null, setup.Review);
         var ids = new IdReader(casebook);
-        var (moves, sinceNews, stillFor) = (0, 0, 0.0);
+        var (moves, sinceNews, stillFor, sat) = (0, 0, 0.0, 0.0);
         while (true)
         {
             var news = Note(casebook, chooser.Reached);
@@ -111,9 +111,19 @@ public sealed class Walker : IDisposable
                 continue;
             }
 
-            (stillFor, sinceNews) = (0, news ? 0 : sinceNews + 1);
+            (stillFor, sinceNews, sat) = (0, news ? 0 : sinceNews + 1, news ? 0 : sat);
+
+            // A player with nothing new to try puts the game down for a while: an analysis may be running.
+            if (sinceNews > setup.Patience && sat < setup.Leisure)
+            {
+                diary.Note(Now, $"wait {Sitting:0} seconds");
+                Advance(Sitting);
+                (sinceNews, sat) = (setup.Patience / 2, sat + Sitting);
+                continue;
+            }
+
             if (sinceNews > setup.Patience)
-                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new; on screen: {Describe(sight)}");
+                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}; on screen: {Describe(sight)}");
             if (++moves > setup.MaxMoves)
                 throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
 

@@ -20,6 +20,31 @@ public sealed class ChapterWalkTests : OnStage
         Assert.Equal(exitCode == 1, lines.Contains("last actions:") && lines.Contains($"screenshot: {Setup.FailureShot}"));
     }
 
+    [Fact]
+    public void Each_restart_starts_a_fresh_game_on_the_saves_of_its_frame_and_finishes_the_chapter()
+    {
+        List<HeadlessRun> runs = [];
+        List<int> stepsAtStart = [];
+        var output = new StringWriter();
+
+        // The chapter is closed by the third step, and each restart has only the steps that its saves remember still to go.
+        var code = new ChapterWalk(Setup, output, (setup, saves, keep) =>
+        {
+            var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
+            runs.Add(run);
+            stepsAtStart.Add(Steps(saves));
+            Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
+            var watch = new SceneWatch(this) { Over = () => Steps(saves) >= 3 };
+            return new Walker(setup, run, saves, watch, keep);
+        }).Run(savesFolder: null, restarts: 0);
+        runs.ForEach(run => run.Dispose());
+
+        Assert.Equal(0, code);
+        Assert.Equal([0, 1, 2], stepsAtStart);
+        Assert.Matches(@"chapter 3 closed in 3 taps and \d+ seconds of play, 1 screen; 2 restarts closed it too$", output.ToString().TrimEnd());
+        Assert.Contains("restart 2/2 from the saves after frame", output.ToString());
+    }
+
     [Theory]
     [InlineData(10, null, "")]
     [InlineData(10, 0, "0 1 2 3 4 5 6 7 8 9")]
@@ -33,4 +58,6 @@ public sealed class ChapterWalkTests : OnStage
 
         Assert.Equal(chosen, string.Join(' ', ChapterWalk.Sample(all, wanted).Select(snapshot => snapshot.Frame)));
     }
+
+    private static int Steps(WatchedSaves saves) => saves.Exists("Steps") ? saves.Snapshot()["Steps"].Length : 0;
 }

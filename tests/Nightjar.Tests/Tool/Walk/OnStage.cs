@@ -1,3 +1,4 @@
+using Nightjar.Engine.Platform;
 using Nightjar.Game.Data;
 using Nightjar.Tool.Walk;
 
@@ -18,6 +19,7 @@ public abstract class OnStage : Stage
     protected WalkSetup Setup => new(3)
     {
         Patience = 6,
+        Leisure = 0,
         Stillness = 3,
         FailureShot = Saves["failure.png"],
     };
@@ -34,7 +36,10 @@ public abstract class OnStage : Stage
     {
         public override bool IsReady => true;
 
-        public override bool IsOver => Probe.Heard.Contains(stage.Ending);
+        /// <summary>In place of the ending heard, when set.</summary>
+        public Func<bool>? Over { get; set; }
+
+        public override bool IsOver => Over?.Invoke() ?? Probe.Heard.Contains(stage.Ending);
 
         public override bool IsClosedInSaves => IsOver;
 
@@ -65,6 +70,28 @@ public abstract class OnStage : Stage
 public sealed class Shows : Behaviour
 {
     public string Id { get; set; } = "";
+}
+
+/// <summary>Adds a byte to the save file "Steps" at every tap.</summary>
+public sealed class Stepper : Behaviour, Nightjar.Engine.Input.ITapHandler
+{
+    public void OnTap(Nightjar.Engine.Input.PointerEvent e)
+    {
+        var files = World.Platform.Files;
+        files.Write("Steps", [.. files.Exists("Steps") ? files.ReadBytes("Steps") : [], 1]);
+    }
+}
+
+/// <summary>Shows its children once the game's clock has passed its time, as an analysis ends.</summary>
+public sealed class Ripens : Behaviour
+{
+    public float Seconds { get; set; }
+
+    protected override void OnFrame()
+    {
+        foreach (var child in Element.Children)
+            child.Active |= World.Time.Now >= Seconds;
+    }
 }
 
 /// <summary>Misbehaves when tapped.</summary>

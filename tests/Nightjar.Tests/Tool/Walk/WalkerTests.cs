@@ -45,6 +45,24 @@ public sealed class WalkerTests : OnStage
     }
 
     [Theory]
+    [InlineData(0, "stuck: 6 taps in a row brought nothing new; on screen: scene/idle")]
+    [InlineData(60, "stuck: 6 taps in a row brought nothing new, even after waiting 60 seconds; on screen: scene/idle")]
+    [InlineData(300, "")]
+    public void Before_it_calls_itself_stuck_a_walk_waits_for_the_clock(double leisure, string failure)
+    {
+        var outcome = Walk(
+            """
+            <Element Name="scene">
+              <Picture Name="idle" Position="-200 0" Size="100"><Button/></Picture>
+              <Ripens Name="analysis" Seconds="150"><Picture Name="door" Size="100" Active="false"><TapProbe/></Picture></Ripens>
+            </Element>
+            """,
+            Setup with { Leisure = leisure });
+
+        Assert.Equal(failure, outcome.Failure ?? "");
+    }
+
+    [Theory]
     [InlineData("1301 1302", "")]
     [InlineData("1301 1302 1303", "the chapter closed, but these were never reached: 1303")]
     public void A_chapter_that_closes_with_a_clue_or_hypothesis_never_reached_fails(string clues, string failure)
