@@ -48,6 +48,12 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 100 + novelty;
         }
 
+        if (review && ReviewStep(spot, tried) is { } step)
+        {
+            why = "the review";
+            return step;
+        }
+
         if (Answer(sight, spot) is { } right)
         {
             var isRight = right == spot.Id;
@@ -73,20 +79,22 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 40 + novelty;
         }
 
-        if (review && spot.Name.Contains("Caseback", StringComparison.OrdinalIgnoreCase))
-        {
-            why = "the review";
-            return 30 + novelty;
-        }
-
         if (Taste.IsInAside(spot))
-            return Taste.IsWayOut(spot) ? 20 + novelty : -70 + novelty;
+            return Taste.IsWayOut(spot) ? 20 + novelty : -400 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
         if (Taste.IsWayOn(spot))
             return 5 + novelty;
-        return Taste.IsAside(spot) ? -60 + novelty : novelty;
+        return Taste.IsAside(spot) ? -400 + novelty : novelty;
     }
+
+    /// <summary>The way from the office's cabinet of closed cases into a replay of the chapter: its file is picked once, then replayed.</summary>
+    private double? ReviewStep(Spot spot, int tried) => spot.Name switch
+    {
+        "Review" or "Replay" or "Continue" => 30 - tried,
+        _ when spot.Name == $"Case{casebook.Chapter}" => 40 - (20 * tried),
+        _ => null,
+    };
 
     /// <summary>The right one among the choices on screen, when the spot is one of a question's choices.</summary>
     private string? Answer(Sight sight, Spot spot)

@@ -13,7 +13,7 @@ namespace Nightjar.Tool.Walk;
 /// </summary>
 public sealed class Walker : IDisposable
 {
-    private const double Settle = 0.35, Idle = 0.25, Aftermath = 1.5, Sitting = 30;
+    private const double Settle = 0.35, Idle = 0.25, Linger = 1.2, Aftermath = 1.5, Sitting = 30;
 
     private readonly WalkSetup setup;
     private readonly HeadlessRun run;
@@ -100,7 +100,15 @@ public sealed class Walker : IDisposable
 
             var sight = Sight.Of(run.World, watch.Hole, watch.Marker, ids.IdOf);
             var key = sight.Signature + "\n" + watch.Reading;
-            news |= screensMet.Add(key);
+
+            // A new screen is given time to settle, as a player takes it in, before it is pictured and tapped.
+            if (screensMet.Add(key))
+            {
+                (sinceNews, sat) = (0, 0);
+                Advance(Linger);
+                continue;
+            }
+
             album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault(spot => !Taste.IsForbidden(spot)))?.ShortPath ?? "nothing", run.SaveScreenshot);
             if (chooser.Choose(sight) is not { } move)
             {
