@@ -54,6 +54,18 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return step;
         }
 
+        if (sight.Key is { } key && spot.Element.Parent == key.Parent)
+        {
+            if (spot.Element != key && chance?.NextDouble() < WrongChance && wrongGiven.Add(sight.Signature + spot.Path))
+            {
+                why = "a wrong digit on purpose";
+                return 90;
+            }
+
+            why = spot.Element == key ? "the code" : "";
+            return (spot.Element == key ? 60 : -40) + novelty;
+        }
+
         if (Answer(sight, spot) is { } right)
         {
             var isRight = right == spot.Id;

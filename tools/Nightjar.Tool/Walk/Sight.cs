@@ -16,9 +16,9 @@ public sealed class Sight
         .. Grid(5),
     ];
 
-    private Sight(List<Spot> spots, Spot? hole, Vector2? marker, IReadOnlyList<string> words)
+    private Sight(List<Spot> spots, Spot? hole, Vector2? marker, Element? key, IReadOnlyList<string> words)
     {
-        (Spots, Hole, Marker, Words) = (spots, hole, marker, words);
+        (Spots, Hole, Marker, Key, Words) = (spots, hole, marker, key, words);
         Signature = string.Join('\n', [hole is null ? "" : "hole " + hole.Path, .. spots.Select(spot => spot.Path).Distinct().Order(StringComparer.Ordinal)]);
     }
 
@@ -31,6 +31,9 @@ public sealed class Sight
     /// <summary>Where the blinking marker points, which suggests a tap but does not insist.</summary>
     public Vector2? Marker { get; }
 
+    /// <summary>The part of a lock to tap next.</summary>
+    public Element? Key { get; }
+
     /// <summary>The texts on screen, front to back.</summary>
     public IReadOnlyList<string> Words { get; }
 
@@ -40,8 +43,9 @@ public sealed class Sight
     /// <param name="world">The running game.</param>
     /// <param name="hole">The lesson's hole in canvas units and the element of the lesson, when one is showing.</param>
     /// <param name="marker">The canvas point of the blinking marker, when it shows.</param>
+    /// <param name="key">The part of a lock to tap next, when one is open.</param>
     /// <param name="idOf">Names the chapter's thing that an element shows, if any.</param>
-    public static Sight Of(World world, (Element Cover, Vector2 Centre)? hole, Vector2? marker, Func<Element, string?> idOf)
+    public static Sight Of(World world, (Element Cover, Vector2 Centre)? hole, Vector2? marker, Element? key, Func<Element, string?> idOf)
     {
         var root = world.Root;
         var screen = world.Canvas.Rect;
@@ -60,7 +64,7 @@ public sealed class Sight
         }
 
         var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole over {Beneath(root, open)}") : null;
-        return new Sight(spots, holeSpot, marker, words);
+        return new Sight(spots, holeSpot, marker, key, words);
     }
 
     public static string PathOf(Element element)

@@ -98,7 +98,7 @@ public sealed class Walker : IDisposable
             if (watch.IsOver)
                 return Finish(casebook, chooser.Reached, moves);
 
-            var sight = Sight.Of(run.World, watch.Hole, watch.Marker, ids.IdOf);
+            var sight = Sight.Of(run.World, watch.Hole, watch.Marker, watch.Key, ids.IdOf);
             var key = sight.Signature + "\n" + watch.Reading;
 
             // A new screen is given time to settle, as a player takes it in, before it is pictured and tapped.
@@ -216,7 +216,7 @@ public sealed class Walker : IDisposable
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(setup.FailureShot))!);
         run.SaveScreenshot(setup.FailureShot);
-        return Sight.Of(run.World, null, null, _ => null).Words;
+        return Sight.Of(run.World, null, null, null, _ => null).Words;
     }
 
     private static string Describe(Sight sight) =>

@@ -22,6 +22,9 @@ public abstract class Watch
     /// <summary>Where the blinking marker points.</summary>
     public abstract Vector2? Marker { get; }
 
+    /// <summary>The part of an open lock that its solution, read from the chapter's template, says to tap next.</summary>
+    public abstract Element? Key { get; }
+
     /// <summary>The paragraph being read, if any: each is a screen of its own.</summary>
     public abstract string? Reading { get; }
 

@@ -73,7 +73,7 @@ public sealed class ChooserTests : OnStage
     private List<Move> Moves(int seed)
     {
         var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, new Random(seed), review: false);
-        var sight = Sight.Of(World, null, null, new IdReader(Casebook).IdOf);
+        var sight = Sight.Of(World, null, null, null, new IdReader(Casebook).IdOf);
         return [.. Enumerable.Range(0, 12).Select(_ => chooser.Choose(sight)!)];
     }
 }

@@ -49,6 +49,8 @@ public abstract class OnStage : Stage
 
         public override string? Reading => null;
 
+        public override Element? Key => null;
+
         /// <summary>Held from the start, as a save would hold them.</summary>
         public List<string> AlsoHeld { get; set; } = [];
 

@@ -20,7 +20,7 @@ public sealed class WalkerTests : OnStage
             """);
         Run.Step();
 
-        var sight = Sight.Of(World, null, null, _ => null);
+        var sight = Sight.Of(World, null, null, null, _ => null);
         Assert.Equal(["half", "door"], sight.Spots.Select(spot => spot.Name));
 
         // Only the edge of "half" that its invisible lid leaves free takes the tap.
