@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Nightjar.Engine.Scene;
+using Nightjar.Engine.Ui;
 
 namespace Nightjar.Tool.Walk;
 
@@ -16,6 +17,10 @@ public sealed class IdReader(Casebook casebook)
 
     public string? IdOf(Element element)
     {
+        // A portrait or a hypothesis's picture is named by its id. A clue's is too, but so is a reason's, so those are not told apart by sight.
+        if (element.Get<Picture>()?.Sprite?.Name is { } picture && (casebook.People.Contains(picture) || casebook.Hypotheses.Contains(picture)))
+            return picture;
+
         Node? node = element;
         for (var depth = 0; depth <= CellDepth && node is not null; depth++, node = (node as Element)?.Parent)
         {

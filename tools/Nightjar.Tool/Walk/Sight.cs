@@ -61,6 +61,7 @@ public sealed class Sight
                 continue;
             if (FreePoint(root, element, screen) is { } point)
                 spots.Add(new Spot(element, point, PathOf(element), idOf(element)));
+            spots.AddRange(Within(root, element, screen, idOf));
         }
 
         var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole over {Beneath(root, open)}") : null;
@@ -74,6 +75,23 @@ public sealed class Sight
             names.Add(each.Name);
         names.Reverse();
         return string.Join('/', names);
+    }
+
+    /// <summary>
+    /// The things that one taker shows, each a spot of its own where the hit test reaches the taker through it: the people of
+    /// a carousel, or the cells of a list that takes its taps as a whole.
+    /// </summary>
+    private static IEnumerable<Spot> Within(Node root, Element taker, Rect screen, Func<Element, string?> idOf)
+    {
+        var own = idOf(taker);
+        foreach (var part in taker.SelfAndDescendants().Skip(1).Cast<Element>())
+        {
+            if (!part.ActiveInHierarchy || part.NearestHandling<ITapHandler>() != taker || !IsSeen(part) || idOf(part) is not { } id || id == own)
+                continue;
+            var centre = part.CanvasRect.Centre;
+            if (screen.Contains(centre) && root.Hit(centre).NearestHandling<ITapHandler>() == taker)
+                yield return new Spot(taker, centre, $"{PathOf(taker)}/{part.Name}", id);
+        }
     }
 
     /// <summary>What a tap through the hole would reach, for the diary.</summary>

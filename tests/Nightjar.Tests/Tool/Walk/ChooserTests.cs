@@ -28,6 +28,24 @@ public sealed class ChooserTests : OnStage
     }
 
     [Fact]
+    public void The_culprit_that_the_closing_names_is_picked_out_of_a_carousel_that_takes_its_taps_as_a_whole()
+    {
+        Casebook = Casebook.Of(3, [], [], [new() { GuessID = "G3001" }, new() { GuessID = "Role3104" }]);
+        Ending = "people tapped at 150";
+
+        var outcome = Walk("""
+            <Picture Name="people" Size="600 200">
+              <Carousel/>
+              <Picture Name="first" Position="-150 0" Size="100"><Shows Id="Role3102"/></Picture>
+              <Picture Name="second" Position="150 0" Size="100"><Shows Id="Role3104"/></Picture>
+            </Picture>
+            """);
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal(["people tapped at 150"], Probe.Heard);
+    }
+
+    [Fact]
     public void A_seed_gives_wrong_answers_stray_taps_and_double_clicks_and_the_same_ones_every_time()
     {
         Casebook = Casebook.Of(3, [Hypothesis("G3001", "R2", "R1", "R2", "R3")], [], []);

@@ -96,6 +96,12 @@ public sealed class Ripens : Behaviour
     }
 }
 
+/// <summary>Takes its taps as a whole, as a carousel does, and notes where each landed.</summary>
+public sealed class Carousel : Probe, Nightjar.Engine.Input.ITapHandler
+{
+    public void OnTap(Nightjar.Engine.Input.PointerEvent e) => Note($"tapped at {e.Position.X:0}");
+}
+
 /// <summary>Misbehaves when tapped.</summary>
 public sealed class Trouble : Probe, Nightjar.Engine.Input.ITapHandler
 {
