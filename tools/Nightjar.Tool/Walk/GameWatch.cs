@@ -53,6 +53,8 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
         get
         {
             var next = Data.LastMission + 1;
+            if (world.Language != setup.Language.Language)
+                return $"these saves are in {world.Language}, and a walk does not change the language; walk them with that --lang";
             if (setup.Review)
                 return next <= setup.Chapter ? $"chapter {setup.Chapter} is not closed in these saves, so it cannot be reviewed: the next to play is chapter {next}" : null;
             return next == setup.Chapter ? null : $"these saves stand at chapter {next}, not at chapter {setup.Chapter}{(next > setup.Chapter ? "; walk it with --review" : "")}";
