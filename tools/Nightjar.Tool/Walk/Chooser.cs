@@ -40,7 +40,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private double Score(Sight sight, Spot spot, out string why)
     {
         var tried = Tries(sight, spot);
-        var novelty = (-4.0 * tried) - triesAnywhere.GetValueOrDefault(spot.Path);
+        // Worn out, a spot still comes before anything that leads away from the case.
+        var novelty = Math.Max(-150, (-4.0 * tried) - triesAnywhere.GetValueOrDefault(spot.Path));
         why = "";
         if (spot.IsUnder("Window_Chat"))
         {
