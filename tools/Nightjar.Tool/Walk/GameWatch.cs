@@ -11,7 +11,7 @@ namespace Nightjar.Tool.Walk;
 /// <summary>The watch on the real game.</summary>
 public sealed class GameWatch(WalkSetup setup, World world) : Watch
 {
-    private bool reviewEntered;
+    private bool closedInReview;
 
     public override bool IsReady => Data.IsGameDataInit && UIRoot.Instance is { isInit: true };
 
@@ -19,8 +19,9 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
     {
         get
         {
-            reviewEntered |= Data.isCaseBackGame && IsChapterOpen;
-            return setup.Review ? reviewEntered && IsOfficeOpen && !Data.isCaseBackGame : Data.LastMission >= setup.Chapter && IsOfficeOpen;
+            // A review keeps its end among the review's own files, which are only open while it is played.
+            closedInReview |= setup.Review && Data.isCaseBackGame && IsChapterOpen && Data.GetOperationData(SettingKey.Finished((MissionName)(setup.Chapter - 1)));
+            return (setup.Review ? closedInReview && !Data.isCaseBackGame : Data.LastMission >= setup.Chapter) && IsOfficeOpen;
         }
     }
 
