@@ -54,15 +54,31 @@ public sealed class Casebook
         var mentioned = TemplateValues(chapter, world, content, packageFolder);
         var reasons = hypotheses.Values.SelectMany(guess => guess.GuessNeedReasons).Select(need => need.ReasonID).ToHashSet();
 
-        // A clue is the chapter's when its template offers it, when a paragraph that the template starts gives it, or when it
-        // leads to one of the chapter's hypotheses or to a reason that one of them needs.
-        var given = mentioned.SelectMany(id => data.m_ChatParagraphDic.GetValueOrDefault(id)?.ClueIds() ?? []);
+        // A clue is the chapter's when its template offers it, or when it leads to one of the chapter's hypotheses or to a
+        // reason that one of them needs; and so is every clue that a paragraph of those gives, or of the paragraphs they lead to.
         var clues = data.clues.Clues
             .Where(clue => mentioned.Contains(clue.ID) || hypotheses.ContainsKey(clue.GuessID) || reasons.Contains(clue.ReasonID))
             .Select(clue => clue.ID)
-            .Concat(given)
             .ToHashSet();
-        return new Casebook(chapter, hypotheses, clues, questions, mentioned);
+        return new Casebook(chapter, hypotheses, Given(clues, mentioned), questions, mentioned);
+    }
+
+    /// <summary>The clues, with those that their paragraphs and the paragraphs named give, followed as far as they lead.</summary>
+    private static HashSet<string> Given(HashSet<string> clues, HashSet<string> paragraphs)
+    {
+        var data = GameDataManager.Instance;
+        Queue<string> toRead = new(paragraphs.Concat(clues.Select(id => data.clues.GetClueById(id)?.ChatID ?? "")));
+        HashSet<string> read = [];
+        while (toRead.TryDequeue(out var id))
+        {
+            if (!read.Add(id) || data.m_ChatParagraphDic.GetValueOrDefault(id) is not { } paragraph)
+                continue;
+            toRead.Enqueue(paragraph.Call);
+            foreach (var clue in paragraph.ClueIds().Where(clues.Add))
+                toRead.Enqueue(data.clues.GetClueById(clue)?.ChatID ?? "");
+        }
+
+        return clues;
     }
 
     /// <summary>A casebook of given contents, for a chapter that has no tables of its own.</summary>
