@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
 using Nightjar.Tool.Walk;
@@ -20,7 +21,7 @@ internal static class WalkCommand
             Description = "Also finish the chapter from the saves as they stood after each frame that changed them, or after that many of those frames.",
             HelpName = "N",
             Arity = ArgumentArity.ZeroOrOne,
-            CustomParser = result => result.Tokens.Count == 0 ? 0 : int.Parse(result.Tokens[0].Value, System.Globalization.CultureInfo.InvariantCulture),
+            CustomParser = ParseRestarts,
         };
         var failure = new Option<string?>("--failure-shot") { Description = "Where the picture of a failed walk goes; by default among the build's artifacts.", HelpName = "FILE" };
 
@@ -49,6 +50,17 @@ internal static class WalkCommand
             return new ChapterWalk(setup, Console.Out).Run(arguments.GetValue(saves), arguments.GetValue(restarts));
         });
         return command;
+    }
+
+    /// <summary>Alone it asks for every frame that changed the saves; with a number, for that many of them.</summary>
+    private static int? ParseRestarts(ArgumentResult result)
+    {
+        if (result.Tokens.Count == 0)
+            return 0;
+        if (int.TryParse(result.Tokens[0].Value, out var count) && count > 0)
+            return count;
+        result.AddError("The number of restarts is a whole number above 0, or nothing for all of them.");
+        return null;
     }
 
     private static string DefaultFailureShot(int chapter) =>
