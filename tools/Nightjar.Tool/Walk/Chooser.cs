@@ -117,7 +117,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (casebook.People.Contains(id))
             return casebook.Culprit;
 
-        var offered = sight.Spots.Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
+        // The cells of one chooser sit side by side; the slots of a map elsewhere may show reasons too.
+        var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
         if (casebook.Reasons.Contains(id) && casebook.ReasonFor(offered) is { } reason)
             return reason;
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;

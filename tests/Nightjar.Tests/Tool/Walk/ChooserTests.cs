@@ -4,12 +4,15 @@ namespace Nightjar.Tests.Tool.Walk;
 
 public sealed class ChooserTests : OnStage
 {
-    // The chooser offers three reasons; the tables say which of them the slot needs.
+    // The chooser offers three reasons; the tables say which of them the slot needs. Another map's slot shows a reason of its own.
     private const string Chooser = """
-        <Element Name="chooser">
-          <Picture Name="cell R1" Position="-200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
-          <Picture Name="cell R2" Position="0 0" Size="80"><TapProbe/><Shows Id="R2"/></Picture>
-          <Picture Name="cell R3" Position="200 0" Size="80"><TapProbe/><Shows Id="R3"/></Picture>
+        <Element Name="board">
+          <Element Name="map"><Picture Name="slot R8" Position="0 200" Size="80"><TapProbe/><Shows Id="R8"/></Picture></Element>
+          <Element Name="chooser">
+            <Picture Name="cell R1" Position="-200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
+            <Picture Name="cell R2" Position="0 0" Size="80"><TapProbe/><Shows Id="R2"/></Picture>
+            <Picture Name="cell R3" Position="200 0" Size="80"><TapProbe/><Shows Id="R3"/></Picture>
+          </Element>
         </Element>
         """;
 
