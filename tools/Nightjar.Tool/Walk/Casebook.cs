@@ -17,9 +17,9 @@ public sealed class Casebook
     private readonly Dictionary<string, GuessDataInfo> hypotheses;
     private readonly List<CloseCaseFlows> questions;
 
-    private Casebook(int chapter, Dictionary<string, GuessDataInfo> hypotheses, HashSet<string> clues, List<CloseCaseFlows> questions, HashSet<string> mentioned)
+    private Casebook(int chapter, Dictionary<string, GuessDataInfo> hypotheses, HashSet<string> clues, List<CloseCaseFlows> questions)
     {
-        (Chapter, this.hypotheses, Clues, this.questions, Mentioned) = (chapter, hypotheses, clues, questions, mentioned);
+        (Chapter, this.hypotheses, Clues, this.questions) = (chapter, hypotheses, clues, questions);
         Reasons = new HashSet<string>(hypotheses.Values.SelectMany(guess => guess.GuessNeedReasons).SelectMany(need => need.ChoiceReasonIDS.Append(need.ReasonID)));
         People = questions.Select(step => step.GuessID).Where(IsPerson).ToHashSet();
     }
@@ -35,9 +35,6 @@ public sealed class Casebook
 
     /// <summary>Those whom the closing may name.</summary>
     public IReadOnlySet<string> People { get; }
-
-    /// <summary>Every id that the chapter's template names, such as the digits of its locks.</summary>
-    public IReadOnlySet<string> Mentioned { get; }
 
     /// <summary>The person that the closing names as the culprit.</summary>
     public string? Culprit => questions.Select(step => step.GuessID).LastOrDefault(IsPerson);
@@ -60,7 +57,7 @@ public sealed class Casebook
             .Where(clue => mentioned.Contains(clue.ID) || hypotheses.ContainsKey(clue.GuessID) || reasons.Contains(clue.ReasonID))
             .Select(clue => clue.ID)
             .ToHashSet();
-        return new Casebook(chapter, hypotheses, Given(clues, mentioned), questions, mentioned);
+        return new Casebook(chapter, hypotheses, Given(clues, mentioned), questions);
     }
 
     /// <summary>The clues, with those that their paragraphs and the paragraphs named give, followed as far as they lead.</summary>
@@ -83,7 +80,7 @@ public sealed class Casebook
 
     /// <summary>A casebook of given contents, for a chapter that has no tables of its own.</summary>
     public static Casebook Of(int chapter, IEnumerable<GuessDataInfo> hypotheses, IEnumerable<string> clues, IEnumerable<CloseCaseFlows> questions) =>
-        new(chapter, hypotheses.ToDictionary(guess => guess.GuessID), [.. clues], [.. questions], []);
+        new(chapter, hypotheses.ToDictionary(guess => guess.GuessID), [.. clues], [.. questions]);
 
     public bool Knows(string id) => Clues.Contains(id) || hypotheses.ContainsKey(id) || Reasons.Contains(id) || People.Contains(id);
 
