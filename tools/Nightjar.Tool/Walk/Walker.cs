@@ -95,6 +95,8 @@ public sealed class Walker : IDisposable
         while (true)
         {
             var news = Note(casebook, chooser.Reached);
+            if (news)
+                sat = 0;
             if (watch.IsOver)
                 return Finish(casebook, chooser.Reached, moves);
 
@@ -104,7 +106,7 @@ public sealed class Walker : IDisposable
             // A new screen is given time to settle, as a player takes it in, before it is pictured and tapped.
             if (screensMet.Add(key))
             {
-                (sinceNews, sat) = (0, 0);
+                sinceNews = 0;
                 Advance(Linger);
                 continue;
             }
@@ -119,9 +121,10 @@ public sealed class Walker : IDisposable
                 continue;
             }
 
-            (stillFor, sinceNews, sat) = (0, news ? 0 : sinceNews + 1, news ? 0 : sat);
+            (stillFor, sinceNews) = (0, news ? 0 : sinceNews + 1);
 
-            // A player with nothing new to try puts the game down for a while: an analysis may be running.
+            // A player with nothing new to try puts the game down for a while: an analysis may be running. Only a clue or a
+            // hypothesis reached gives back the time spent waiting; new screens alone do not.
             if (sinceNews > setup.Patience && sat < setup.Leisure)
             {
                 diary.Note(Now, $"wait {Sitting:0} seconds");
