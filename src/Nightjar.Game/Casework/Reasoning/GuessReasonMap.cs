@@ -38,6 +38,7 @@ public sealed partial class GuessReasonMap : Behaviour
         // The chapter's own copy, because the wrong choices are saved with it.
         (m_GuessInfo, m_Pop) = (Data.GetMissionGuessInfoByID(dataInfo.GuessID) ?? dataInfo, pop);
         GetReasonItem();
+        DressCards();
         m_GuessMapItemData = Data.GetMissionGuessMapDataByID(m_GuessInfo.GuessID);
         foreach (var answer in m_GuessMapItemData?.GRMapInfoList ?? [])
         {
@@ -122,6 +123,21 @@ public sealed partial class GuessReasonMap : Behaviour
             }
 
             child.Get<ReasonNodeLv2>()?.OnClickAction = OnNodeLv2Click;
+        }
+    }
+
+    /// <summary>The layouts are shared, so the pictures and the questions under the slots come from the hypothesis's ids.</summary>
+    private void DressCards()
+    {
+        var guessId = m_GuessInfo.GuessID;
+        GameFactory.ChangeImageSprite(CasePackages.Pictures, m_SelReasonNode?.Node.Find("Card/Picture")?.Get<Picture>(), guessId);
+        foreach (var side in Node.Children.Select(child => child.Get<ReasonNodeLv2>()).OfType<ReasonNodeLv2>().Where(side => GameDataManager.IsRealId(side.ID)))
+            GameFactory.ChangeImageSprite(CasePackages.Pictures, side.Node.Find("Card/Picture")?.Get<Picture>(), side.ID[1..]);
+        for (var i = 0; i < m_ReasonItems.Count; i++)
+        {
+            var key = $"{guessId}_{i + 1}";
+            if (m_ReasonItems[i].Node.Find("Question")?.Get<Label>() is { } question)
+                question.Text = LanguageManager.HasText(key) ? LanguageManager.GetText(key) : "";
         }
     }
 
