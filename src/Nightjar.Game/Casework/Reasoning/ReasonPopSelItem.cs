@@ -17,6 +17,9 @@ public sealed class ReasonPopSelItem : Behaviour, ITapHandler
     /// <summary>Marks the right answer for the developers.</summary>
     public required Picture m_DebugImage { get; init; }
 
+    /// <summary>The reason's name under its picture, so the cards can be told apart at a glance.</summary>
+    public required Label m_NameText { get; init; }
+
     public Action<ReasonPopSelItem>? OnSelAction { get; set; }
 
     /// <summary>With its "R"; none for a face-down card.</summary>
@@ -34,6 +37,7 @@ public sealed class ReasonPopSelItem : Behaviour, ITapHandler
     {
         (m_ReasonID, Node.Active, m_SelImage.Node.Active) = (reasonId, true, false);
         GameFactory.ChangeImageSprite(CasePackages.Pictures, m_IconImage, reasonId[1..]);
+        m_NameText.Text = GameDataManager.Instance.reasons.GetReasonById(reasonId) is { } reason ? LanguageManager.GetText(reason.NameID) : "";
     }
 
     public void Select()
@@ -51,7 +55,7 @@ public sealed class ReasonPopSelItem : Behaviour, ITapHandler
 
     public void Clear()
     {
-        (OnSelAction, m_ReasonID) = (null, null);
+        (OnSelAction, m_ReasonID, m_NameText.Text) = (null, null, "");
         m_IconImage.SetCommonSprite(FaceDown);
         UnSelect();
         HideErrIcon();
