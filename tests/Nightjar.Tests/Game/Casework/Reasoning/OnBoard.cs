@@ -7,13 +7,14 @@ using Nightjar.Tests.Game.Story;
 
 namespace Nightjar.Tests.Game.Casework.Reasoning;
 
-/// <summary>The third test chapter with the cork board open on a hypothesis, as the close-case tab would open it.</summary>
+/// <summary>A test chapter with the cork board ready to open on a hypothesis, as the close-case tab would open it.</summary>
 public abstract class OnBoard : InStory
 {
-    protected OnBoard()
+    protected OnBoard(int chapter = Chapter)
     {
-        OpenChapter(Chapter);
-        var host = AssetBundleManager.Instance.LoadAsset<Template>("mission3prefabs", "TestBoard")!;
+        Data.LastMission = chapter;
+        OpenChapter(chapter);
+        var host = AssetBundleManager.Instance.LoadAsset<Template>($"mission{chapter + 1}prefabs", "TestBoard")!;
         host.Instantiate(Run.World, UIRoot.Instance.m_WindowPanels[(int)Depth.Mid]);
         Run.Wait(0.1);
     }
