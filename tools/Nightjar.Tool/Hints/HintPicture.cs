@@ -6,7 +6,8 @@ namespace Nightjar.Tool.Hints;
 /// <summary>
 /// A hint picture is its scene with red pencil rings on what is still to find. Its source names the scene in <c>data-hint</c>
 /// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up.
-/// A ring's <c>note</c> is written beside it, for the answer of a puzzle.
+/// A ring's <c>note</c> is written beside it, for the answer of a puzzle. A part that the panel lays over its scene is put back
+/// with <c>&lt;place picture x y width height/&gt;</c>, centred where the template puts it.
 /// </summary>
 internal static class HintPicture
 {
@@ -27,23 +28,32 @@ internal static class HintPicture
 
         var circles = rings.Select(ring => Circle(ring, problems)).ToList();
         rings.ForEach(ring => ring.Remove());
+        foreach (var part in root.Elements().Where(tag => tag.Name.LocalName == "place").ToList())
+            part.ReplaceWith(PutBack(part, problems));
         root.SetAttributeValue("viewBox", $"0 0 {CanvasWidth} {CanvasHeight}");
         root.AddFirst(new XElement(Svg + "include", new XAttribute("href", scene.Value)));
         root.Add(Veil(circles), circles.Select(Loop), circles.Select(Note));
         scene.Remove();
     }
 
-    private static (float X, float Y, float R, string? Note) Circle(XElement ring, Problems problems)
-    {
-        float Read(string name)
-        {
-            if (float.TryParse(ring.Attribute(name)?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
-                return value;
-            problems.Add(Place.Of(ring), $"Give the ring its {name}, a number in canvas units.");
-            return 0;
-        }
+    private static (float X, float Y, float R, string? Note) Circle(XElement ring, Problems problems) =>
+        ((CanvasWidth / 2) + Read(ring, "x", problems), (CanvasHeight / 2) - Read(ring, "y", problems), Read(ring, "r", problems), ring.Attribute("note")?.Value);
 
-        return ((CanvasWidth / 2) + Read("x"), (CanvasHeight / 2) - Read("y"), Read("r"), ring.Attribute("note")?.Value);
+    private static XElement PutBack(XElement part, Problems problems)
+    {
+        var (width, height) = (Read(part, "width", problems), Read(part, "height", problems));
+        var left = (CanvasWidth / 2) + Read(part, "x", problems) - (width / 2);
+        var top = (CanvasHeight / 2) - Read(part, "y", problems) - (height / 2);
+        return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)})"),
+            new XElement(Svg + "include", new XAttribute("href", part.Attribute("picture")?.Value ?? "")));
+    }
+
+    private static float Read(XElement tag, string name, Problems problems)
+    {
+        if (float.TryParse(tag.Attribute(name)?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+            return value;
+        problems.Add(Place.Of(tag), $"Give the {tag.Name.LocalName} its {name}, a number in canvas units.");
+        return 0;
     }
 
     /// <summary>The rest of the scene goes a shade darker, so the eye lands inside the rings.</summary>
