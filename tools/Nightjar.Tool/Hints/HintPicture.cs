@@ -5,9 +5,9 @@ namespace Nightjar.Tool.Hints;
 
 /// <summary>
 /// A hint picture is its scene with red pencil rings on what is still to find. Its source names the scene in <c>data-hint</c>
-/// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up.
-/// A ring's <c>note</c> is written beside it, for the answer of a puzzle. A part that the panel lays over its scene is put back
-/// with <c>&lt;place picture x y width height/&gt;</c>, centred where the template puts it.
+/// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up. A ring may be an
+/// oval with <c>ry</c>, and its <c>note</c> is written on a tag beside it. <c>&lt;write x y&gt;1&lt;/write&gt;</c> pencils a puzzle's
+/// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene.
 /// </summary>
 internal static class HintPicture
 {
@@ -22,22 +22,21 @@ internal static class HintPicture
     {
         if (root.Attribute("data-hint") is not { } scene)
             return;
-        var rings = root.Elements().Where(tag => tag.Name.LocalName == "ring").ToList();
+        var rings = Tags(root, "ring").Select(tag => Ring.Read(tag, problems)).ToList();
         if (rings.Count == 0)
             problems.Add(Place.Of(root), "A hint needs at least one <ring x=\"…\" y=\"…\" r=\"…\"/> on what is still to find.");
-
-        var circles = rings.Select(ring => Circle(ring, problems)).ToList();
-        rings.ForEach(ring => ring.Remove());
-        foreach (var part in root.Elements().Where(tag => tag.Name.LocalName == "place").ToList())
+        foreach (var part in Tags(root, "place"))
             part.ReplaceWith(PutBack(part, problems));
+        var answers = Tags(root, "write").Select(tag => Write(tag, problems)).ToList();
+        Tags(root, "ring").Concat(Tags(root, "write")).ToList().ForEach(tag => tag.Remove());
+
         root.SetAttributeValue("viewBox", $"0 0 {CanvasWidth} {CanvasHeight}");
         root.AddFirst(new XElement(Svg + "include", new XAttribute("href", scene.Value)));
-        root.Add(Veil(circles), circles.Select(Loop), circles.Select(Note));
+        root.Add(Veil(rings), answers, rings.Select(Loop), rings.SelectMany(Tag));
         scene.Remove();
     }
 
-    private static (float X, float Y, float R, string? Note) Circle(XElement ring, Problems problems) =>
-        ((CanvasWidth / 2) + Read(ring, "x", problems), (CanvasHeight / 2) - Read(ring, "y", problems), Read(ring, "r", problems), ring.Attribute("note")?.Value);
+    private static List<XElement> Tags(XElement root, string name) => [.. root.Elements().Where(tag => tag.Name.LocalName == name)];
 
     private static XElement PutBack(XElement part, Problems problems)
     {
@@ -48,28 +47,26 @@ internal static class HintPicture
             new XElement(Svg + "include", new XAttribute("href", part.Attribute("picture")?.Value ?? "")));
     }
 
-    private static float Read(XElement tag, string name, Problems problems)
-    {
-        if (float.TryParse(tag.Attribute(name)?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
-            return value;
-        problems.Add(Place.Of(tag), $"Give the {tag.Name.LocalName} its {name}, a number in canvas units.");
-        return 0;
-    }
-
     /// <summary>The rest of the scene goes a shade darker, so the eye lands inside the rings.</summary>
-    private static XElement Veil(IEnumerable<(float X, float Y, float R, string? Note)> circles)
+    private static XElement Veil(IEnumerable<Ring> rings)
     {
-        var holes = string.Concat(circles.Select(c => $"M{N(c.X - c.R)} {N(c.Y)}a{N(c.R)} {N(c.R)} 0 1 0 {N(c.R * 2)} 0a{N(c.R)} {N(c.R)} 0 1 0 {N(-c.R * 2)} 0z"));
+        var holes = string.Concat(rings.Select(c => $"M{N(c.X - c.Rx)} {N(c.Y)}a{N(c.Rx)} {N(c.Ry)} 0 1 0 {N(c.Rx * 2)} 0a{N(c.Rx)} {N(c.Ry)} 0 1 0 {N(-c.Rx * 2)} 0z"));
         return new XElement(Svg + "path", new XAttribute("d", $"M0 0H{CanvasWidth}V{CanvasHeight}H0z{holes}"),
-            new XAttribute("fill", "#080d12"), new XAttribute("fill-opacity", ".55"), new XAttribute("fill-rule", "evenodd"));
+            new XAttribute("fill", "#080d12"), new XAttribute("fill-opacity", ".5"), new XAttribute("fill-rule", "evenodd"));
     }
 
-    /// <summary>Drawn twice and not quite closed, as a hand does it in a hurry.</summary>
-    private static XElement Loop((float X, float Y, float R, string? Note) c)
+    /// <summary>Drawn twice round and not quite closed, as a hand does it in a hurry.</summary>
+    private static XElement Loop(Ring c)
     {
-        var (x, y, r) = (c.X, c.Y, c.R + 6);
-        var first = $"M{N(x - r)} {N(y + 4)}a{N(r)} {N(r * 0.94f)} -8 1 1 {N(r * 0.5f)} {N(r * 0.86f)}";
-        var second = $"M{N(x - r + 6)} {N(y - 6)}a{N(r * 1.04f)} {N(r)} 10 1 1 {N(r * 0.2f)} {N(r * 0.9f)}";
+        string Arc(float grow, float fromDegrees, float toDegrees)
+        {
+            var (rx, ry) = (c.Rx + grow, c.Ry + grow);
+            (float X, float Y) At(float degrees) => (c.X + (rx * MathF.Cos(degrees * MathF.PI / 180)), c.Y + (ry * MathF.Sin(degrees * MathF.PI / 180)));
+            var (from, to) = (At(fromDegrees), At(toDegrees));
+            return $"M{N(from.X)} {N(from.Y)}A{N(rx)} {N(ry)} 0 1 1 {N(to.X)} {N(to.Y)}";
+        }
+
+        var (first, second) = (Arc(6, 200, 160), Arc(11, 235, 205));
         XElement Stroke(string d, string colour, float width, float opacity, float shift) => new(Svg + "path", new XAttribute("d", d),
             new XAttribute("fill", "none"), new XAttribute("stroke", colour), new XAttribute("stroke-width", N(width)),
             new XAttribute("stroke-opacity", N(opacity)), new XAttribute("stroke-linecap", "round"), new XAttribute("transform", $"translate({N(shift)} {N(shift)})"));
@@ -78,22 +75,46 @@ internal static class HintPicture
     }
 
     /// <summary>A paper tag pinned beside the ring, with the answer on it.</summary>
-    private static IEnumerable<XElement> Note((float X, float Y, float R, string? Note) c)
+    private static IEnumerable<XElement> Tag(Ring c)
     {
         if (c.Note is not { } text)
             yield break;
         var width = 36 + (text.Length * 22);
-        var left = c.X + c.R + 40 + width < CanvasWidth ? c.X + c.R + 24 : c.X - c.R - 24 - width;
+        var left = c.X + c.Rx + 40 + width < CanvasWidth ? c.X + c.Rx + 24 : c.X - c.Rx - 24 - width;
         var top = Math.Clamp(c.Y - 30, 12, CanvasHeight - 72);
         yield return new XElement(Svg + "rect", Box(left + 4, top + 6, width), new XAttribute("fill", "#14080c"), new XAttribute("fill-opacity", ".4"));
         yield return new XElement(Svg + "rect", Box(left, top, width), new XAttribute("fill", "#fbf3e2"), new XAttribute("stroke", Ink), new XAttribute("stroke-width", "3"));
-        yield return new XElement(Svg + "text", new XAttribute("x", N(left + (width / 2))), new XAttribute("y", N(top + 42)),
-            new XAttribute("text-anchor", "middle"), new XAttribute("font-family", "serif"), new XAttribute("font-size", "34"),
-            new XAttribute("font-weight", "bold"), new XAttribute("fill", Ink), text);
+        yield return Text(left + (width / 2), top + 42, 34, text);
     }
+
+    private static XElement Write(XElement tag, Problems problems) =>
+        Text((CanvasWidth / 2) + Read(tag, "x", problems), (CanvasHeight / 2) - Read(tag, "y", problems) + 16, 48, tag.Value);
+
+    private static XElement Text(float x, float baseline, float size, string text) => new(Svg + "text",
+        new XAttribute("x", N(x)), new XAttribute("y", N(baseline)), new XAttribute("text-anchor", "middle"), new XAttribute("font-family", "serif"),
+        new XAttribute("font-size", N(size)), new XAttribute("font-weight", "bold"), new XAttribute("fill", Ink), text);
 
     private static XAttribute[] Box(float x, float y, float width) =>
         [new("x", N(x)), new("y", N(y)), new("width", N(width)), new("height", "60"), new("rx", "4")];
 
+    private static float Read(XElement tag, string name, Problems problems)
+    {
+        if (float.TryParse(tag.Attribute(name)?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+            return value;
+        problems.Add(Place.Of(tag), $"Give the {tag.Name.LocalName} its {name}, a number in canvas units.");
+        return 0;
+    }
+
     private static string N(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    /// <summary>In the picture's own units: from the top left, y down.</summary>
+    private sealed record Ring(float X, float Y, float Rx, float Ry, string? Note)
+    {
+        public static Ring Read(XElement tag, Problems problems)
+        {
+            var r = HintPicture.Read(tag, "r", problems);
+            var ry = tag.Attribute("ry") is null ? r : HintPicture.Read(tag, "ry", problems);
+            return new((CanvasWidth / 2) + HintPicture.Read(tag, "x", problems), (CanvasHeight / 2) - HintPicture.Read(tag, "y", problems), r, ry, tag.Attribute("note")?.Value);
+        }
+    }
 }
