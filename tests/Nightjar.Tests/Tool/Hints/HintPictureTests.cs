@@ -36,7 +36,7 @@ public sealed class HintPictureTests : IDisposable
         Assert.True(At(268, 250).Red > 240 && At(268, 250).Blue > 240, "inside a ring the scene is as it is");
         Assert.True(At(268, 220).Blue > 240 && At(268, 220).Red < 20, "a part of the scene is put back where the panel lays it");
         Assert.True(At(568, 600).Red < 180, "outside the rings it is veiled");
-        Assert.True(At(268 - 66, 220).Red > At(268 - 66, 220).Blue + 60, "the ring is drawn in red");
+        Assert.True(At(268 + 66, 220).Red > At(268 + 66, 220).Blue + 60, "the ring is drawn in red");
         Assert.Contains("Tip2001.webp", zip.Entries.Select(entry => entry.Name));
     }
 
