@@ -28,7 +28,8 @@ public sealed partial class GuessReasonMap
             }
 
             slot.ShowErrIcon();
-            wrongNames += LanguageManager.GetText(Data.reasons.GetReasonById(slot.m_ReasonId)?.NameID ?? "") + ",";
+            var reason = Data.reasons.GetReasonById(slot.m_ReasonId);
+            wrongNames += (reason is null ? "" : LanguageManager.GetText(reason.NameID)) + ",";
             record.GetGRMapInfoByRightID(slot.RightId)?.IsShowErrTip = true;
         }
 

@@ -39,6 +39,11 @@ public sealed partial class GuessReasonMap : Behaviour
         (m_GuessInfo, m_Pop) = (Data.GetMissionGuessInfoByID(dataInfo.GuessID) ?? dataInfo, pop);
         GetReasonItem();
         DressCards();
+
+        // A board opened again starts from the hypothesis, as it did the first time.
+        m_SelReasonNodeLv2?.UnSelect();
+        m_SelReasonNodeLv2 = null;
+        m_SelReasonNode?.ShowSelected();
         m_GuessMapItemData = Data.GetMissionGuessMapDataByID(m_GuessInfo.GuessID);
         foreach (var answer in m_GuessMapItemData?.GRMapInfoList ?? [])
         {

@@ -21,12 +21,14 @@ public sealed class ReasonNode : Behaviour, ITapHandler
 
     public void UnSelect() => m_SelImage.Alpha = 0;
 
+    public void ShowSelected() => m_SelImage.Alpha = 1;
+
     // The board opens on the hypothesis, quietly.
     protected override void OnFirstEnabled() => Select();
 
     private void Select()
     {
-        m_SelImage.Alpha = 1;
+        ShowSelected();
         OnClickAction?.Invoke(this);
     }
 }

@@ -47,9 +47,10 @@ public sealed class VerifyTests : OnBoard
         Verify();
 
         Assert.Equal(14, Data.HP);
-        ReadOnUntil(() => Chat.m_ContentText.Text.Length > 0);
-        Assert.StartsWith(Text("R1312") + ",SA106", Chat.m_ContentText.Text);
-        ReadOn();
+        Assert.Contains(Chat.m_ParagraphId, "SA1065 SA1066 SA1067".Split(' '));
+        var lines = LinesRead();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ",", line));
         DismissFailure();
         Assert.Equal([true, false, false], [Marked(0), Marked(1), Marked(2)]);
         Assert.Equal(["R1311"], Record("G1310").GRMapInfoList.Where(slot => slot.IsShowErrTip).Select(slot => slot.RightReasonID));
@@ -118,9 +119,20 @@ public sealed class VerifyTests : OnBoard
         Click("VerifyFailed/Ok");
     }
 
-    private void ReadOnUntil(Func<bool> ready)
+    /// <summary>Reads the dialogue to its end, each line whole.</summary>
+    private List<string> LinesRead()
     {
-        for (var frames = 0; !ready() && frames < 200; frames++)
-            Run.Wait(0.05);
+        List<string> lines = [];
+        while (IsOpen(WindowName.Window_Chat))
+        {
+            Run.Wait(0.1);
+            ClickAt(0, -240);
+            if (!Chat.m_IsTypeWord && IsOpen(WindowName.Window_Chat))
+                lines.Add(Chat.m_ContentText.Text);
+            ClickAt(0, -240);
+            Assert.True(lines.Count < 50);
+        }
+
+        return lines;
     }
 }
