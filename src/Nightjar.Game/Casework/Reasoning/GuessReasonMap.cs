@@ -114,7 +114,9 @@ public sealed partial class GuessReasonMap : Behaviour
     private void GetReasonItem()
     {
         m_ReasonItems.Clear();
-        foreach (var child in Node.Children)
+
+        // A layout's unused cards are hidden, and ask for nothing.
+        foreach (var child in Node.Children.Where(child => child.Active))
         {
             if (child.Get<ReasonMapItem>() is { } slot)
             {

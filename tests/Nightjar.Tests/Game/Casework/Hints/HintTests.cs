@@ -60,6 +60,26 @@ public sealed class HintTests : InStory
     }
 
     [Fact]
+    public void In_a_review_hints_are_free_though_the_first_wants_a_tip_in_hand()
+    {
+        OpenChapter(Chapter, inReview: true);
+        Data.SaveData("Door", "1");
+        Data.TipNum = 0;
+        OpenHints();
+        Click("FirstBuyPanel/Btn_Ok");
+        Assert.Equal((Text("SYS1041"), ""), (Box.m_CWContent.Text, Bought));
+
+        Run.Wait(0.6);
+        Click("Window_CW/Close");
+        Data.TipNum = 1;
+        OpenHints();
+        Click("FirstBuyPanel/Btn_Ok");
+        Click("TipsPanel/Next");
+        Click("FirstBuyPanel/Btn_Ok");
+        Assert.Equal((1, "3001 3002", "Hint3002"), (Data.TipNum, Bought, Picture));
+    }
+
+    [Fact]
     public void The_browser_opens_on_the_first_step_still_open_and_stamps_those_passed()
     {
         Data.AddUnLockTip(3002);

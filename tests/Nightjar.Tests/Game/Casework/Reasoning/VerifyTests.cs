@@ -8,6 +8,8 @@ public sealed class VerifyTests : OnBoard
 {
     private const string AllReasons = "R1311 R1312 R1313 R1314 R1315 R1316 R1317 R1318 R1319";
 
+    private static readonly string[] Praise = "S6069 S6070 S6071 S6072 S6062 S6063 S6064".Split(' ');
+
     private static Button VerifyButton => Board.m_ActionBtnObj;
 
     private static bool Marked(int slot) => Map.Slots[slot].Node.Find("ImageErr")!.ActiveInHierarchy;
@@ -26,7 +28,7 @@ public sealed class VerifyTests : OnBoard
         Verify();
 
         Assert.Equal(14, Data.HP);
-        Assert.Contains(Listen(), "S6069 S6070 S6071 S6072 S6062 S6063 S6064".Split(' '));
+        Assert.Contains(Listen(), Praise);
         Assert.Equal((true, true), (Record("G1310").IsVerify, Record("G1310").IsAlreadyVerify));
         Assert.Equal((false, true), (VerifyButton.Node.ActiveInHierarchy, Board.m_VerifyScuImage.Node.ActiveInHierarchy));
         Assert.False(GuessReasonMap.IsVerifyOver);
@@ -94,6 +96,22 @@ public sealed class VerifyTests : OnBoard
         Run.Wait(VerifyAnimation.Seconds + 0.1);
         Assert.Equal(Text("SYS1042"), Box.m_CWContent.Text);
         Assert.Equal((5, false), (Data.HP, IsOpen(WindowName.Window_Chat)));
+    }
+
+    [Fact]
+    public void The_story_goes_on_only_once_both_of_a_pair_of_hypotheses_stand()
+    {
+        Data.HP = 20;
+        foreach (var (guess, card, follows) in new[] { ("G3001", 0, ""), ("G3005", 1, "SS2014") })
+        {
+            Open(guess, "R1321 R1322 R1323 R1324");
+            Place(0, card);
+            Verify();
+            var heard = Listen().Split(' ');
+            Assert.Equal((true, follows), (Praise.Contains(heard[0]), string.Join(' ', heard.Skip(1))));
+        }
+
+        Assert.True(Shown("过道").ActiveInHierarchy);
     }
 
     [Fact]
