@@ -99,6 +99,21 @@ public sealed class VerifyTests : OnBoard
     }
 
     [Fact]
+    public void In_a_review_verifying_is_free()
+    {
+        OpenChapter(Chapter, inReview: true);
+        Data.HP = 0;
+        Open("G1320", "R1321 R1323");
+        Place(0, 0);
+        Place(1, 0);
+        Assert.Equal("0", Board.m_HPText.Text);
+
+        Verify();
+        Assert.Contains(Listen(), Praise);
+        Assert.Equal((0, true), (Data.HP, Record("G1320").IsVerify));
+    }
+
+    [Fact]
     public void The_story_goes_on_only_once_both_of_a_pair_of_hypotheses_stand()
     {
         Data.HP = 20;
