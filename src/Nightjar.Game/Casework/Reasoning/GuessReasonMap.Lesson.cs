@@ -28,7 +28,7 @@ public sealed partial class GuessReasonMap
         else if (!Data.GetGuideData("guide8"))
             PointAtSlot(2, "guide8");
         else if (!Data.GetGuideData("分析窗口关闭"))
-            Window_Analyze.GuideCloseWindow(null);
+            Window_Analyze.GuideCloseWindow(static () => { });
         else if (!Data.GetGuideData("猜想验证按钮") && m_GuessReasonPanel?.Node.Find("ActionButton") is { } verify)
             Guide.Instance.InitClick(verify, SlotRadius, "猜想验证按钮", null);
     }

@@ -98,16 +98,19 @@ public sealed partial class GuessReasonMap
             return;
         Guide.Instance.InitClick(close, "guide9", () =>
         {
-            if (Window_Analyze.GetWindow()?.Node.Find("CloseCasePanel/GuessPanel/CloseCaseBtn") is { } start)
+            if (InNotebook("m_ActionBtnTran") is { } start)
                 Guide.Instance.InitClick(start, "m_ActionBtnTran", null);
         });
     }
 
+    /// <summary>The notebook's element that a guide points at, found by its mark, wherever the tab lays it out.</summary>
+    private static Element? InNotebook(string guideName) => Window_Analyze.GetWindow()?.Node.SelfAndDescendants()
+        .OfType<Element>().FirstOrDefault(element => element.Get<GuideStep>()?.IsHaveStep(guideName) == true);
+
+    // The board gives way to the list of hypotheses, as when the player closes it.
     private void FinishFirstLesson()
     {
-        if (Window_Analyze.GetWindow()?.Node.Find("CloseCasePanel/GuessPanel") is { } list)
-            list.Active = true;
-        m_GuessReasonPanel?.Node.Active = false;
+        m_GuessReasonPanel?.HideBoard();
         Data.SaveGuideData(GameDataManager.GuideOK);
         GameAnalysis.GuideOver();
     }

@@ -80,6 +80,12 @@ public sealed class GuessReasonPanel : NotifBase
     public void Btn_Close()
     {
         SoundManager.PlayClick();
+        HideBoard();
+    }
+
+    /// <summary>The close-case tab shows its list again.</summary>
+    public void HideBoard()
+    {
         Node.Active = false;
         OnCloseCallBack?.Invoke();
     }
