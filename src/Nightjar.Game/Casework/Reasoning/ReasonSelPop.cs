@@ -3,6 +3,8 @@ namespace Nightjar.Game.Casework;
 /// <summary>The cards that might answer one slot. Wrong guesses stay marked for good, and cannot be placed again.</summary>
 public sealed partial class ReasonSelPop : Behaviour
 {
+    private static readonly Vector2 CardStep = new(158, 186);
+
     private GuessNeedReasons m_needReason = new();
 
     /// <summary>The panel that scales in.</summary>
@@ -54,6 +56,7 @@ public sealed partial class ReasonSelPop : Behaviour
         }
 
         var owned = DealCards(needReason, reasonID, errReasonID);
+        LayOut(Math.Min(needReason.ChoiceReasonIDS.Count, m_PopSelItems.Length));
         OnSelAction = onSelAction;
         m_ErrText.Node.Active = false;
         ShowAreas(needReason, reasonID);
@@ -162,6 +165,18 @@ public sealed partial class ReasonSelPop : Behaviour
         if (needReason.ChoiceReasonIDS.Count > m_PopSelItems.Length)
             Log.Error($"推论选择框只有{m_PopSelItems.Length}格,放不下{needReason.ReasonID}的{needReason.ChoiceReasonIDS.Count}个备选");
         return owned;
+    }
+
+    /// <summary>Two or three cards sit in one row in the middle; more fill two rows, the first row fuller.</summary>
+    private void LayOut(int count)
+    {
+        var firstRow = count <= 3 ? count : (count + 1) / 2;
+        for (var i = 0; i < count; i++)
+        {
+            var (row, column, inRow) = i < firstRow ? (0, i, firstRow) : (1, i - firstRow, count - firstRow);
+            var y = count <= 3 ? 0 : row == 0 ? CardStep.Y / 2 : -CardStep.Y / 2;
+            m_PopSelItems[i].Element.Position = new Vector2((column - ((inRow - 1) / 2f)) * CardStep.X, y);
+        }
     }
 
     private void ShowAreas(GuessNeedReasons needReason, string? reasonID)
