@@ -24,3 +24,4 @@ global using Nightjar.Game.Core.Widgets;
 global using Nightjar.Game.Data;
 global using Nightjar.Game.Story;
 global using Tobrine.SDK;
+global using Nightjar.Game.Casework;

@@ -5,3 +5,4 @@ global using Nightjar.Engine.Rendering;
 global using Nightjar.Engine.Scene;
 global using Nightjar.Engine.Ui;
 global using Nightjar.Tests.Support;
+global using Nightjar.Game.Casework;

@@ -127,6 +127,7 @@ public sealed partial class GameDataManager
     private void FinishAnalysis(Clue clue)
     {
         (clue.IsAnalyze, clue.ReasoningFinishTime, clue.StateAnalyze) = (false, Clue.NoFinishTime, 1);
+        Casework.AnalyzeTip.Instance?.ShowTip(clue);
         SaveMissionClues();
         if (clue.AnalyzeOrAsk == Clue.Analyse)
             MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);

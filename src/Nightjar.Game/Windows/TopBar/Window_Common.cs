@@ -1,3 +1,4 @@
+
 namespace Nightjar.Game.Windows.TopBar;
 
 /// <summary>The bar along the top of a chapter: the counters, and a strip of buttons that a zipper rolls up and down.</summary>
@@ -43,11 +44,11 @@ public sealed partial class Window_Common : Window<Window_Common>
             button.TakesTaps = canTouch;
     }
 
-    public void Btn_OpenRolePanel() => SoundManager.PlayClick();
+    public void Btn_OpenRolePanel() => OpenNotebook(Window_Analyze.PeopleTab);
 
-    public void Btn_OpenReason() => SoundManager.PlayClick();
+    public void Btn_OpenReason() => OpenNotebook(Window_Analyze.CluesTab);
 
-    public void Btn_OpenConclusion() => SoundManager.PlayClick();
+    public void Btn_OpenConclusion() => OpenNotebook(Window_Analyze.CaseTab);
 
     public void Btn_MoreClue()
     {
@@ -80,7 +81,14 @@ public sealed partial class Window_Common : Window<Window_Common>
     private void RefreshRedIcon() => m_RedIcon.Active =
         Data.GetMissionClues().Any(clue => clue.isNew)
         || Data.GetMissionRole().Any(role => role.isNew)
-        || Data.GetMissionGuess().Any(guess => guess.isNew);
+        || Data.GetMissionGuess().Any(guess => guess.isNew)
+        || GameFactory.CanCloseCase();
+
+    private static void OpenNotebook(int tab)
+    {
+        SoundManager.PlayClick();
+        Window_Analyze.OpenWindow().OpenType(tab);
+    }
 
     private void SetTipDot(bool shown)
     {

@@ -1,0 +1,116 @@
+namespace Nightjar.Game.Casework;
+
+// The right-hand page: what the chosen clue says, and what can be done with it.
+public sealed partial class AnalyzePanel
+{
+    private const float StampSoundDelay = 0.3f;
+
+    public void RefState()
+    {
+        if (m_NowSelectClue?.m_Info is not { } clue)
+        {
+            m_TitleText.SetText("SYS1046");
+            m_DesText.Text = m_DesText2.Text = "";
+            Data.SaveMissionClues();
+            return;
+        }
+
+        var parts = DescriptionKeys(clue);
+        m_TitleText.SetText(clue.NameID);
+        m_DesText.SetText(parts[0]);
+        if (clue.StateAnalyze <= 0)
+        {
+            m_ConfirmImage.Node.Active = false;
+            m_AskObj.Node.Active = false;
+            m_AnalyzeObj.Node.Active = true;
+            m_AnalyzeObj.SetClueItem(m_NowSelectClue);
+            m_DesText2.SetText(clue.IsAnalyze ? "SYS1040" : "SYS1045");
+        }
+        else
+            ShowResult(clue, parts);
+
+        clue.isNew = false;
+        m_NowSelectClue.Refresh(clue);
+        NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshRedIcon);
+        Data.SaveMissionClues();
+    }
+
+    /// <summary>Once the question is answered, the notes move on from "ask someone" to what the clue now says.</summary>
+    public void ShowAnswerNotes(Clue clue) => m_DesText2.SetText(DescriptionKeys(clue)[^1]);
+
+    /// <summary>One key, or two joined by ";" (or, in older rows, by ",").</summary>
+    private static string[] DescriptionKeys(Clue clue)
+    {
+        var parts = clue.DescribeID.Split(';');
+        return parts.Length == 2 ? parts : clue.DescribeID.Split(',');
+    }
+
+    private void ShowResult(Clue clue, string[] parts)
+    {
+        m_AnalyzeObj.Node.Active = m_AskObj.Node.Active = false;
+        switch (clue.AnalyzeOrAsk)
+        {
+            case Clue.Analyse when !GameFactory.IsParagraphId(clue.ChatID):
+                ViewResult(clue, m_NowSelectClue!);
+                break;
+            case Clue.Analyse:
+                var row = m_NowSelectClue!;
+                GameFactory.UnLockGuess(clue.ChatID, clue.GuessID, () => ViewResult(clue, row));
+                break;
+            case Clue.Ask:
+                m_AskObj.Node.Active = true;
+                m_AskObj.SetClueItem(m_NowSelectClue!);
+                clue.IsView = true;
+                if (parts.Length < 2)
+                    Log.Error("线索分析描述配置错误-----------ID: " + clue.ID);
+                m_DesText2.SetText(parts[^1]);
+                if (clue.StateAsk == 1)
+                    ShowConfirmImage(anim: false);
+                else
+                {
+                    m_ConfirmImage.Node.Active = false;
+                    m_DesText2.SetText("B5224");
+                }
+
+                break;
+            default:
+                m_DesText.Text = AnalysisClock.ReasonText(clue);
+                break;
+        }
+    }
+
+    /// <summary>Every time a finished analysis is chosen; the dialogue, the sound and the moving stamp only the first time.</summary>
+    private void ViewResult(Clue clue, ClueItem row)
+    {
+        var firstTime = !clue.IsView;
+        if (firstTime)
+            DelayCallAction.Instance.DelayAction(StampSoundDelay, () => SoundManager.Instance.PlayEffect(SoundName.stamp_e));
+        if (Data.IsNowMission(MissionName.Mission1) && !Data.GetWatchChatData("S6114"))
+            GameFactory.StartChat("S6114", _ => Window_Analyze.GetWindow()?.OpenGuide());
+        ChapterReactions(clue);
+
+        ShowConfirmImage(firstTime);
+        clue.IsView = true;
+        row.Refresh(clue);
+        Data.AddReason(clue.ReasonID);
+        m_DesText2.Text = AnalysisClock.ReasonText(clue);
+        Data.SaveMissionClues();
+        MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);
+    }
+
+    private static void ChapterReactions(Clue clue)
+    {
+        var chapter = MissionManager.Instance.m_MissionNow;
+        if (Data.IsNowMission(MissionName.Mission2) && clue.ID == "1216")
+            GameAnalysis.SetUserLevel(9);
+        if (!Data.IsNowMission(MissionName.Mission3))
+            return;
+        if (clue.ID == "1307")
+            chapter?.AnalyzeOk("13071");
+        else if (clue.ID == "1325")
+        {
+            chapter?.AnalyzeOk("1325");
+            chapter?.OpenPanelByNameNoAnim("过道");
+        }
+    }
+}

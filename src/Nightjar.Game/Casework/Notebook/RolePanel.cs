@@ -1,0 +1,121 @@
+namespace Nightjar.Game.Casework;
+
+/// <summary>The people tab: a head for each person met, and the chosen one's portrait with a card that slides out.</summary>
+public sealed class RolePanel : Behaviour
+{
+    private const float SlideSeconds = 0.3f;
+    private static readonly Vector2 CardOut = new(316, -13);
+    private static readonly Vector2 CardIn = new(11, -13);
+    private static readonly Color Pressed = Color.FromBytes(150, 150, 150);
+
+    /// <summary>Each has a child "RedIcon" and calls <see cref="Btn_Click"/> with its own index.</summary>
+    public required Picture[] m_RoleHeadImages { get; init; }
+
+    public required Element m_RoleTran { get; init; }
+
+    public required Label m_NoRoleText { get; init; }
+
+    public required Label m_NoSelRoleText { get; init; }
+
+    public required Label m_NameText { get; init; }
+
+    public required Label m_SexText { get; init; }
+
+    public required Label m_ProfessionText { get; init; }
+
+    public required Label m_DesText { get; init; }
+
+    public required Element m_InfoTran { get; init; }
+
+    public required Picture m_RoleInfoBtn { get; init; }
+
+    public RoleInfo? m_NowSelRole { get; private set; }
+
+    public List<RoleInfo> m_RoleInfoList { get; private set; } = [];
+
+    public int m_RoleIndex { get; set; }
+
+    private static GameDataManager Data => GameDataManager.Instance;
+
+    public void Open()
+    {
+        UpdateInfo();
+        for (var i = 0; i < m_RoleHeadImages.Length; i++)
+        {
+            var head = m_RoleHeadImages[i];
+            head.Node.Active = i < m_RoleInfoList.Count;
+            if (i >= m_RoleInfoList.Count)
+                continue;
+            head.SetCommonSprite(m_RoleInfoList[i].ID + "Head");
+            head.Node.Require("RedIcon").Active = m_RoleInfoList[i].isNew;
+        }
+
+        var selected = m_NowSelRole is not null;
+        m_NoRoleText.Node.Active = m_RoleInfoList.Count == 0;
+        m_NoSelRoleText.Node.Active = !selected;
+        m_RoleTran.Active = m_RoleInfoBtn.Node.Active = selected;
+    }
+
+    public void Btn_Click(int index)
+    {
+        SoundManager.PlayClick();
+        foreach (var head in m_RoleHeadImages)
+            head.Color = Color.White;
+        m_RoleHeadImages[index].Color = Pressed;
+        m_RoleHeadImages[index].Node.Require("RedIcon").Active = false;
+        ShowRole(index);
+    }
+
+    public void ShowRole(int index)
+    {
+        if (index >= m_RoleInfoList.Count)
+            return;
+        var role = m_RoleInfoList[index];
+        if (role.isNew)
+        {
+            role.isNew = false;
+            Data.SaveMissionCharacter();
+            NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshRedIcon);
+        }
+
+        ClearPortrait();
+        AssetBundleManager.Instance.LoadAsset<Template>(AssetBundleNames.prefabs, role.ID)?.Instantiate(World, m_RoleTran);
+
+        m_NowSelRole = role;
+        m_RoleTran.Active = m_RoleInfoBtn.Node.Active = true;
+        m_NoSelRoleText.Node.Active = false;
+        m_NameText.SetText(role.NameID);
+        m_SexText.Text = role.Age;
+        m_ProfessionText.SetText(role.Job);
+        m_DesText.SetText(role.Description);
+        m_InfoTran.MoveTo(CardOut, SlideSeconds);
+        Data.SaveMissionCharacter();
+    }
+
+    public void Clear()
+    {
+        m_NowSelRole = null;
+        m_NameText.Text = m_SexText.Text = m_ProfessionText.Text = m_DesText.Text = "";
+        ClearPortrait();
+    }
+
+    public void Btn_ShowRoleInfo()
+    {
+        SoundManager.PlayClick();
+        m_InfoTran.MoveTo(CardIn, SlideSeconds);
+    }
+
+    public void Btn_HideRoleInfo()
+    {
+        SoundManager.PlayClick();
+        m_InfoTran.MoveTo(CardOut, SlideSeconds);
+    }
+
+    public void UpdateInfo() => m_RoleInfoList = [.. Data.GetMissionRole()];
+
+    private void ClearPortrait()
+    {
+        foreach (var child in m_RoleTran.Children.ToList())
+            child.Destroy();
+    }
+}

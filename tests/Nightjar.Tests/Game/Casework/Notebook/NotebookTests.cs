@@ -1,0 +1,85 @@
+using Nightjar.Game.Story;
+
+namespace Nightjar.Tests.Game.Casework.Notebook;
+
+public sealed class NotebookTests : InNotebook
+{
+    [Fact]
+    public void Each_tab_has_a_red_dot_while_something_in_it_is_new()
+    {
+        Find("10001");
+        OpenNotebook("People");
+        Assert.Equal((false, true, false), Dots());
+
+        Click("TabClues");
+        Select("10001");
+        Data.AddRole("Role1004");
+        Data.AddRole("Role1003");
+        Assert.Equal((true, false, false), Dots());
+
+        Click("TabPeople");
+        Assert.Equal([true, true], HeadDots());
+        Click("People/Head0");
+        Assert.Equal([false, true], HeadDots());
+        Assert.Equal(Text("Role1004"), Label("People/Name"));
+        Assert.Equal((true, false, false), Dots());
+        Click("People/Head1");
+        Assert.Equal((false, false, false), Dots());
+
+        Data.AddGuess("G10001");
+        Assert.Equal((false, false, true), Dots());
+
+        Restart();
+        Assert.All(Data.GetMissionRole(), role => Assert.False(role.isNew));
+    }
+
+    [Fact]
+    public void The_tabs_open_from_the_top_bar_and_the_people_card_slides_out_and_back()
+    {
+        Data.AddRole("Role1004");
+        OpenNotebook("People");
+        Assert.True(IsShown("People/NoChoice"));
+        Click("People/Head0");
+        Run.Wait(0.5);
+
+        Assert.Equal(("39", Text("Role1004Job")), (Label("Sheet/Card/Age"), Label("Sheet/Card/Job")));
+        Assert.Single(Shown("Sheet/Portrait").Children);
+        Assert.Equal(316, Shown("Sheet/Card").X);
+        Click("People/Particulars");
+        Run.Wait(0.5);
+        Assert.Equal(11, Shown("Sheet/Card").X);
+        Click("Sheet/Card");
+        Run.Wait(0.5);
+        Assert.Equal(316, Shown("Sheet/Card").X);
+
+        CloseNotebook();
+        OpenNotebook("Case");
+        Assert.Equal((false, false), (IsShown("Window_Analyze/People"), IsShown("Window_Analyze/Clues")));
+        Assert.Equal(1, Notebook.m_Toggle[2].Node.Require<Picture>().Alpha);
+        Assert.Equal(0, Notebook.m_Toggle[0].Node.Require<Picture>().Alpha);
+    }
+
+    [Fact]
+    public void Only_the_first_chapter_leads_the_player_from_the_notebook_to_the_case_tab()
+    {
+        OpenNotebook();
+        Assert.False(IsShown("Guide"));
+
+        CloseNotebook();
+        Data.LastMission = 0;
+        OpenChapter(0);
+        OpenNotebook();
+        Run.Wait(1);
+        Assert.True(IsShown("Guide"));
+        Assert.Equal(Vector2.Round(Shown("TabCase").CanvasPosition), Vector2.Round(Guide.Instance.m_TargetPos));
+
+        ClickAt(Guide.Instance.m_TargetPos.X, Guide.Instance.m_TargetPos.Y);
+        Assert.True(Data.GetGuideData("BtnToggle3_1"));
+        Assert.Equal((true, false), (IsShown("Window_Analyze/Case"), IsShown("Guide")));
+    }
+
+    private (bool People, bool Clues, bool Case) Dots() =>
+        (IsShown("TabPeople/Dot"), IsShown("TabClues/Dot"), IsShown("TabCase/Dot"));
+
+    private bool[] HeadDots() => [IsShown("Head0/RedIcon"), IsShown("Head1/RedIcon")];
+}
