@@ -1,4 +1,3 @@
-using Nightjar.Game.Casework;
 using Nightjar.Game.Core.Ui;
 using Nightjar.Tests.Game.Story;
 

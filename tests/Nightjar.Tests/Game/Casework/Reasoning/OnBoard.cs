@@ -1,5 +1,4 @@
 using Nightjar.Engine.Templates;
-using Nightjar.Game.Casework;
 using Nightjar.Game.Core.Content;
 using Nightjar.Game.Data;
 using Nightjar.Game.Core.Ui;
