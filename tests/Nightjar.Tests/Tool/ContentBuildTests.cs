@@ -70,6 +70,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/Clews.yaml", "- ID: 1", 1, "after its table")]
     [InlineData("pictures/x.png", "", 1, "no use for this file")]
     [InlineData("tables/Clues.yaml", "- { ID: 1, NameID: Hello }\n- { ID: 2, NameID: Bye }", 2, "no text 'Bye'")]
+    [InlineData("tables/Clues.yaml", "- { ID: 1, DescribeID: Hello }\n- { ID: 2, DescribeID: Hello;Bye }", 2, "no text 'Bye'")]
     [InlineData("tables/CloseCase.yaml", "\n- Flows: [{ AskContent: Bye }]", 2, "no text 'Bye'")]
     [InlineData("tables/CaseBack.yaml", "\n- Roles: [Role1, Role2]", 2, "no picture 'Role2Head'")]
     [InlineData("portraits/Role2.svg", Svg + "<g id='face'/></svg>", 1, "A portrait needs")]

@@ -64,9 +64,10 @@ internal static class ContentIds
             var value => InField(field, value, place),
         });
 
+    // A clue's description names two texts at once, joined by ";": what it is, and whom to ask about it.
     private static IEnumerable<Mention> InField(PropertyInfo field, object? value, Place place) =>
         IdKind.All.Where(kind => kind.Mark is not null && field.IsDefined(kind.Mark))
-            .SelectMany(kind => Each(kind, value is IList list ? list.Cast<string>() : [$"{value}"], place));
+            .SelectMany(kind => Each(kind, value is IList list ? list.Cast<string>() : $"{value}".Split(';'), place));
 
     private static IEnumerable<Mention> Each(IdKind kind, IEnumerable<string> ids, Place place) => ids.Select(id => new Mention(kind, id, place));
 }
