@@ -8,5 +8,6 @@ RootCommand root = new("Builds and examines the content of Nightjar Detective Ag
     BuildCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
+    WalkCommand.Create(),
 };
 return root.Parse(args).Invoke();

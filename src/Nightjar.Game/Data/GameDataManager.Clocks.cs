@@ -95,7 +95,7 @@ public sealed partial class GameDataManager
 
     private void StartStaminaLessonIfDue()
     {
-        if (HP >= LowStamina || guideing || !IsNowMission(MissionName.Mission1) || GetSetttingData(SettingKey.ShowGuideHP, false))
+        if (HP >= LowStamina || guideing || Casework.GuessReasonMap.IsVerifyOver || !IsNowMission(MissionName.Mission1) || GetSetttingData(SettingKey.ShowGuideHP, false))
             return;
         if (WindowManager.Instance.IsOpen(WindowName.Window_Chat) || WindowManager.Instance.IsOpen(WindowName.Window_CloseCase))
             return;

@@ -76,6 +76,9 @@ public sealed partial class GameDataManager
 
     public bool IsTipUnLock(int ID) => gameTips.IsUnLock(ID);
 
+    /// <summary>In the order they were bought.</summary>
+    public IReadOnlyList<int> GetUnLockTips() => gameTips.TipIDs;
+
     public void AddUnLockTip(int ID)
     {
         gameTips.AddUnLock(ID);

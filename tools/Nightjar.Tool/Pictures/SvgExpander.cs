@@ -43,6 +43,8 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
     private XElement? Load(SourceFile file, HashSet<SourceFile> pasted)
     {
         var root = SourceXml.Load(file.Path, problems);
+        if (root is not null)
+            Hints.HintPicture.Compose(root, problems);
         foreach (var include in root?.Descendants().Where(tag => tag.Name.LocalName == "include").ToList() ?? [])
         {
             // Each file is pasted once, so kits can build on one another without repeating their ids.

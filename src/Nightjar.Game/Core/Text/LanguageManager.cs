@@ -20,6 +20,8 @@ public sealed class LanguageManager
 
     public static string GetText(int id) => GetText(id.ToString());
 
+    public static bool HasText(string id) => Instance.m_TextDic.ContainsKey(id);
+
     public static string GetText(TextID id) => GetText((int)id);
 
     /// <summary>The text of a key with the value in place of {0}.</summary>

@@ -54,6 +54,7 @@ public sealed partial class Window_Common : Window<Window_Common>
     {
         SoundManager.PlayClick();
         HideTipRedIcon();
+        Casework.Window_AlreadyBuyTip.OpenWindow();
     }
 
     public void Btn_Setting()

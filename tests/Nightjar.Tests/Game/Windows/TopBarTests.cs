@@ -33,6 +33,8 @@ public sealed class TopBarTests : WithRows
     {
         var ripple = Bar.m_ClickEffectTrans;
         Click("Window_Common/Hint");
+        Run.Wait(0.3);
+        Click("NoCanBuyPanel/Close");
         Assert.Equal(0, ripple.Require<Picture>().Alpha);
 
         ClickAt(100, -50);

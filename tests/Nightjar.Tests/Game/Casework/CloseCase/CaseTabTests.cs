@@ -63,6 +63,8 @@ public sealed class CaseTabTests : InTheCase
 
         Room.CloseWindow();
         Data.isCaseBackGame = true;
+        Array.ForEach(["S6004", "S6116"], Data.SaveWatchChatData);
+        Array.ForEach(["BtnToggle3_1", "ClueItem", "BtnToggle3_2"], Data.SaveGuideData);
         Window_Analyze.CloseWindow_Analyze();
         OpenCaseTab();
         Assert.Equal("0", Shown("Price/Amount").Require<Label>().Text);

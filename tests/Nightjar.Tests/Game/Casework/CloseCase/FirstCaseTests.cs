@@ -10,9 +10,6 @@ public sealed class FirstCaseTests : InTheCase
     public FirstCaseTests()
     {
         Array.ForEach(["G1001", "guide8_5", "点击验证猜想", "BtnToggle3_1", "ClueItem", "AnalyzeBtn", "BtnToggle3_2"], Data.SaveGuideData);
-
-        // The notebook's own lesson has been heard, so shutting it leads nowhere else.
-        Array.ForEach(["S6004", "S6116"], Data.SaveWatchChatData);
         OpenCase(0, "G1001 G1002 G1003", "G1001");
     }
 

@@ -19,6 +19,9 @@ public abstract class InTheCase : InStory
     {
         Data.LastMission = chapter;
         OpenChapter(chapter);
+
+        // The first case's notebook lesson has been heard, so shutting the notebook leads nowhere else.
+        Array.ForEach(["S6004", "S6116"], Data.SaveWatchChatData);
         Array.ForEach(["Role1003", "Role1004", "Role1006"], role => Data.AddRole(role));
         foreach (var guess in unlocked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {

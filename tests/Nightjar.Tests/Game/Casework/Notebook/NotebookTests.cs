@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Story;
 
 namespace Nightjar.Tests.Game.Casework.Notebook;
@@ -69,6 +70,9 @@ public sealed class NotebookTests : InNotebook
         Data.LastMission = 0;
         OpenChapter(0);
         OpenNotebook();
+        Run.Wait(0.5);
+        for (var clicks = 0; IsOpen(WindowName.Window_Chat) && clicks < 50; clicks++)
+            ClickAt(0, -240);
         Run.Wait(1);
         Assert.True(IsShown("Guide"));
         Assert.Equal(Vector2.Round(Shown("TabCase").CanvasPosition), Vector2.Round(Guide.Instance.m_TargetPos));

@@ -1,0 +1,131 @@
+namespace Nightjar.Game.Casework;
+
+/// <summary>The cards that might answer one slot. Wrong guesses stay marked for good, and cannot be placed again.</summary>
+public sealed partial class ReasonSelPop : Behaviour
+{
+    private GuessNeedReasons m_needReason = new();
+
+    /// <summary>The panel that scales in.</summary>
+    public required Element m_PopTran { get; init; }
+
+    public required Label m_TitleName { get; init; }
+
+    public required Label m_DesText { get; init; }
+
+    public required ReasonPopSelItem[] m_PopSelItems { get; init; }
+
+    /// <summary>The confirm button.</summary>
+    public required Element m_BtnTran { get; init; }
+
+    public required Label m_ErrText { get; init; }
+
+    /// <summary>Name, description and confirm.</summary>
+    public required Element m_InfoObj { get; init; }
+
+    public required Element m_ErrInfoObj { get; init; }
+
+    public required Label m_TipText { get; init; }
+
+    public ReasonPopSelItem? m_SelectItem { get; private set; }
+
+    public Action<ReasonPopSelItem>? OnSelAction { get; private set; }
+
+    public bool m_IsVerify { get; private set; }
+
+    public bool m_IsAlreadyVerify { get; private set; }
+
+    public string? m_ErrReasonID { get; private set; }
+
+    /// <summary>Scaled in and not yet closed.</summary>
+    public bool isShow { get; private set; }
+
+    private static GameDataManager Data => GameDataManager.Instance;
+
+    public void ShowSelPop(GuessNeedReasons needReason, string? reasonID, string? errReasonID, GuessReasonMapItem? mapData, Action<ReasonPopSelItem> onSelAction)
+    {
+        (m_IsVerify, m_IsAlreadyVerify) = (mapData?.IsVerify == true, mapData?.IsAlreadyVerify == true);
+        (m_ErrReasonID, m_needReason) = (errReasonID, needReason);
+        m_TitleName.Text = "";
+        m_DesText.SetText("SYS1102");
+        foreach (var cell in m_PopSelItems)
+        {
+            cell.Clear();
+            cell.OnSelAction = ItemSelect;
+        }
+
+        var owned = DealCards(needReason, reasonID, errReasonID);
+        LayOut(Math.Min(needReason.ChoiceReasonIDS.Count, m_PopSelItems.Length));
+        OnSelAction = onSelAction;
+        m_ErrText.Node.Active = false;
+        ShowAreas(needReason, reasonID);
+        if (owned == 0)
+            ShowTip("SYS1004");
+
+        Node.Active = true;
+        Element.BringToFront();
+        m_PopTran.ScaleIn().Then(() =>
+        {
+            isShow = true;
+            StartLesson();
+        });
+    }
+
+    public void ItemSelect(ReasonPopSelItem item)
+    {
+        m_SelectItem?.UnSelect();
+        if (item.m_ReasonID is { } id && Data.GetMissionReasonByID(id) is { } reason)
+        {
+            m_TitleName.SetText(reason.NameID);
+            m_DesText.SetText(reason.DescribeID);
+            m_SelectItem = item;
+            item.Select();
+        }
+
+        if (item.m_ReasonID is { } chosen)
+        {
+            var isWrong = chosen == m_ErrReasonID || m_needReason.IsInErrIds(chosen);
+            m_BtnTran.Active = !isWrong && !m_IsVerify;
+            m_ErrText.Node.Active = isWrong;
+            (m_ErrInfoObj.Active, m_InfoObj.Active) = (false, true);
+        }
+        else
+        {
+            ShowTip("SYS1004");
+        }
+    }
+
+    public void Btn_SelAction()
+    {
+        if (OnSelAction is { } chosen && m_SelectItem is { } cell)
+            chosen(cell);
+        Btn_ClosePop();
+    }
+
+    public void Btn_ClosePop()
+    {
+        if (!isShow)
+            return;
+        SoundManager.PlayClick();
+        (isShow, OnSelAction) = (false, null);
+        if (m_SelectItem is { } selected)
+            selected.UnSelect();
+        else if (!Data.GetGuideData("分析窗口关闭") && Window_Analyze.GetWindow()?.Node.Find("Btn_Close") is { } close)
+            Guide.Instance.InitClick(close, 60, "分析窗口关闭", null);
+        m_SelectItem = null;
+        Node.Active = false;
+        m_DesText.Text = "";
+    }
+
+    public void Btn_OpenAnalyzePanel()
+    {
+        if (!Data.IsMissionClueAnalyzeAll())
+            Window_Analyze.OpenWindow().OpenType(1);
+        Btn_ClosePop();
+    }
+
+    public void Btn_GoScene()
+    {
+        Window_Analyze.CloseWindow_Analyze();
+        Btn_ClosePop();
+    }
+}

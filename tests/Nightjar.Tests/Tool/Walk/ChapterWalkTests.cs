@@ -1,0 +1,63 @@
+using Nightjar.Tool.Walk;
+
+namespace Nightjar.Tests.Tool.Walk;
+
+public sealed class ChapterWalkTests : OnStage
+{
+    [Theory]
+    [InlineData("door", 0, "chapter 3 closed in 1 tap and ")]
+    [InlineData("idle", 1, "chapter 3 not closed: stuck: 6 taps in a row brought nothing new")]
+    public void The_last_line_tells_whether_the_chapter_closed_and_a_failure_shows_its_way_there(string button, int exitCode, string lastLine)
+    {
+        Build($"""<Element Name="room"><Picture Name="{button}" Size="100"><TapProbe/></Picture></Element>""");
+        var output = new StringWriter();
+
+        var code = new ChapterWalk(Setup, output, (setup, saves, _) => new Walker(setup, Run, saves, Watching)).Run(savesFolder: null, restarts: null);
+
+        var lines = output.ToString().TrimEnd().Split(Environment.NewLine);
+        Assert.Equal(exitCode, code);
+        Assert.StartsWith(lastLine, lines[^1]);
+        Assert.Equal(exitCode == 1, lines.Contains("last actions:") && lines.Contains($"screenshot: {Setup.FailureShot}"));
+    }
+
+    [Fact]
+    public void Each_restart_starts_a_fresh_game_on_the_saves_of_its_frame_and_finishes_the_chapter()
+    {
+        List<HeadlessRun> runs = [];
+        List<int> stepsAtStart = [];
+        var output = new StringWriter();
+
+        // The chapter is closed by the third step, and each restart has only the steps that its saves remember still to go.
+        var code = new ChapterWalk(Setup, output, (setup, saves, keep) =>
+        {
+            var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
+            runs.Add(run);
+            stepsAtStart.Add(Steps(saves));
+            Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
+            var watch = new SceneWatch(this) { Over = () => Steps(saves) >= 3 };
+            return new Walker(setup, run, saves, watch, keep);
+        }).Run(savesFolder: null, restarts: 0);
+        runs.ForEach(run => run.Dispose());
+
+        Assert.Equal(0, code);
+        Assert.Equal([0, 1, 2], stepsAtStart);
+        Assert.Matches(@"chapter 3 closed in 3 taps and \d+ seconds of play, 1 screen; 2 restarts closed it too$", output.ToString().TrimEnd());
+        Assert.Contains("restart 2/2 from the saves after frame", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(10, null, "")]
+    [InlineData(10, 0, "0 1 2 3 4 5 6 7 8 9")]
+    [InlineData(10, 1, "9")]
+    [InlineData(10, 3, "0 4 9")]
+    [InlineData(2, 5, "0 1")]
+    [InlineData(0, 3, "")]
+    public void Restarts_are_sampled_evenly_from_first_to_last(int frames, int? wanted, string chosen)
+    {
+        var all = Enumerable.Range(0, frames).Select(frame => new SavesSnapshot(frame, new Dictionary<string, byte[]>())).ToList();
+
+        Assert.Equal(chosen, string.Join(' ', ChapterWalk.Sample(all, wanted).Select(snapshot => snapshot.Frame)));
+    }
+
+    private static int Steps(WatchedSaves saves) => saves.Exists("Steps") ? saves.Snapshot()["Steps"].Length : 0;
+}

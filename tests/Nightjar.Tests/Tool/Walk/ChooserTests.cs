@@ -1,0 +1,100 @@
+using Nightjar.Tool.Walk;
+
+namespace Nightjar.Tests.Tool.Walk;
+
+public sealed class ChooserTests : OnStage
+{
+    // The chooser offers three reasons; the tables say which of them the slot needs. Another map's slot shows a reason of its own.
+    private const string Chooser = """
+        <Element Name="board">
+          <Element Name="map"><Picture Name="slot R8" Position="0 200" Size="80"><TapProbe/><Shows Id="R8"/></Picture></Element>
+          <Element Name="chooser">
+            <Picture Name="cell R1" Position="-200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
+            <Picture Name="cell R2" Position="0 0" Size="80"><TapProbe/><Shows Id="R2"/></Picture>
+            <Picture Name="cell R3" Position="200 0" Size="80"><TapProbe/><Shows Id="R3"/></Picture>
+          </Element>
+        </Element>
+        """;
+
+    [Theory]
+    [InlineData("R2", "cell R2 tapped")]
+    [InlineData("R3", "cell R3 tapped")]
+    public void A_slot_is_answered_with_the_reason_that_the_tables_give_it(string right, string heard)
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", right, "R1", "R2", "R3"), Hypothesis("G3002", "R9", "R8", "R9")], [], []);
+        (Ending, Watching.AlsoHeld) = (heard, ["G3001", "G3002"]);
+
+        var outcome = Walk(Chooser);
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal([heard], Probe.Heard);
+    }
+
+    [Fact]
+    public void The_culprit_that_the_closing_names_is_picked_out_of_a_carousel_that_takes_its_taps_as_a_whole()
+    {
+        Casebook = Casebook.Of(3, [], [], [new() { GuessID = "G3001" }, new() { GuessID = "Role3104" }]);
+        Ending = "people tapped at 150";
+
+        var outcome = Walk("""
+            <Picture Name="people" Size="600 200">
+              <Carousel/>
+              <Picture Name="first" Position="-150 0" Size="100"><Shows Id="Role3102"/></Picture>
+              <Picture Name="second" Position="150 0" Size="100"><Shows Id="Role3104"/></Picture>
+            </Picture>
+            """);
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal(["people tapped at 150"], Probe.Heard);
+    }
+
+    [Fact]
+    public void A_seed_gives_wrong_answers_stray_taps_and_double_clicks_and_the_same_ones_every_time()
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", "R2", "R1", "R2", "R3")], [], []);
+        Ending = "never";
+        Build(Chooser);
+        Run.Step();
+
+        var walks = Enumerable.Range(1, 12).Select(seed => Moves(seed)).ToList();
+
+        Assert.Equal(Moves(7), walks[6]);
+        var all = walks.SelectMany(moves => moves).ToList();
+        Assert.Contains(all, move => move is Move.Tap { Why: "a wrong answer on purpose" });
+        Assert.Contains(all, move => move is Move.Tap { Twice: true });
+        Assert.Contains(all, move => move is Move.Stray);
+        Assert.All(walks, moves => Assert.Contains(moves, move => move is Move.Tap { Spot.Id: "R2", Why: "the answer" }));
+    }
+
+    [Theory]
+    [InlineData("Btn_Close", true)]
+    [InlineData("CloseBtn", true)]
+    [InlineData("m_CloseButton", true)]
+    [InlineData("Closet", false)]
+    [InlineData("Enclose", false)]
+    public void A_way_out_is_told_by_a_whole_part_of_its_name(string name, bool isWayOut)
+    {
+        var element = Build($"""<Picture Name="{name}" Size="10"><TapProbe/></Picture>""");
+
+        Assert.Equal(isWayOut, Taste.IsWayOut(new Spot(element, default, name)));
+    }
+
+    [Theory]
+    [InlineData("Reset")]
+    [InlineData("Btn_DeleteSave")]
+    [InlineData("LanguageCycle")]
+    [InlineData("Home")]
+    public void What_would_wipe_progress_or_leave_the_chapter_is_never_tapped(string name)
+    {
+        var outcome = Walk($"""<Element Name="room"><Picture Name="{name}" Size="100"><TapProbe/></Picture></Element>""");
+
+        Assert.Equal(("", "stuck: for 3 seconds nothing on screen could be tapped"), (Probe.Take(), outcome.Failure));
+    }
+
+    private List<Move> Moves(int seed)
+    {
+        var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, new Random(seed), review: false);
+        var sight = Sight.Of(World, null, null, null, new IdReader(Casebook).IdOf);
+        return [.. Enumerable.Range(0, 12).Select(_ => chooser.Choose(sight)!)];
+    }
+}

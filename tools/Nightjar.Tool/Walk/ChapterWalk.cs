@@ -1,0 +1,64 @@
+namespace Nightjar.Tool.Walk;
+
+/// <summary>Walks a chapter, and then, when asked, walks it again from the saves as they stood after each frame that changed them.</summary>
+public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSetup, WatchedSaves, bool, Walker>? start = null)
+{
+    private readonly Func<WalkSetup, WatchedSaves, bool, Walker> start = start ?? Walker.OnGame;
+
+    /// <param name="savesFolder">Used as it is found and left behind; null for saves that start empty and are forgotten.</param>
+    /// <param name="restarts">Null for none; 0 for every frame that changed the saves; otherwise that many of them, spread over the walk.</param>
+    /// <returns>The exit code: 0 when every walk closed the chapter.</returns>
+    public int Run(string? savesFolder, int? restarts)
+    {
+        var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
+        WalkOutcome outcome;
+        using (var walker = start(setup, saves, restarts is not null))
+            outcome = walker.Walk();
+        if (!outcome.Closed)
+            return Fail(outcome, setup);
+
+        var chosen = Sample(outcome.Snapshots, restarts);
+        foreach (var (snapshot, number) in chosen.Select((snapshot, i) => (snapshot, i + 1)))
+        {
+            var again = setup with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}") };
+            WalkOutcome restart;
+            using (var walker = start(again, new WatchedSaves(snapshot.Files), false))
+                restart = walker.Walk();
+            output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
+            if (!restart.Closed)
+                return Fail(restart, again);
+        }
+
+        var seed = setup.Seed is { } s ? $", seed {s}" : "";
+        var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
+        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
+        return 0;
+    }
+
+    /// <summary>Spread evenly, always with the first and the last.</summary>
+    public static List<SavesSnapshot> Sample(IReadOnlyList<SavesSnapshot> all, int? wanted)
+    {
+        if (wanted is not { } count || all.Count == 0)
+            return [];
+        if (count <= 0 || count >= all.Count)
+            return [.. all];
+        return [.. Enumerable.Range(0, count).Select(i => all[count == 1 ? all.Count - 1 : (int)Math.Round(i * (all.Count - 1) / (double)(count - 1))]).Distinct()];
+    }
+
+    private int Fail(WalkOutcome outcome, WalkSetup failed)
+    {
+        output.WriteLine("last actions:");
+        foreach (var move in outcome.LastMoves)
+            output.WriteLine("  " + move);
+        foreach (var words in outcome.Words.Take(3))
+            output.WriteLine($"on screen: \"{words.ReplaceLineEndings(" ")}\"");
+        output.WriteLine($"screenshot: {failed.FailureShot}");
+        output.WriteLine($"chapter {failed.Chapter} not closed: {outcome.Failure}");
+        return 1;
+    }
+
+    private static string Count(int count, string thing) => count == 1 ? $"1 {thing}" : $"{count} {thing}s";
+
+    private static string Numbered(string file, string suffix) =>
+        Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{suffix}{Path.GetExtension(file)}");
+}

@@ -1,0 +1,19 @@
+namespace Nightjar.Tool.Walk;
+
+/// <summary>How one walk ended.</summary>
+/// <param name="Failure">Null when the chapter was closed.</param>
+/// <param name="Moves">Taps made.</param>
+/// <param name="Seconds">Of play on the game's clock.</param>
+/// <param name="Screens">Distinct screens met.</param>
+/// <param name="LastMoves">The last few, with the game time of each.</param>
+/// <param name="Snapshots">The saves after each frame that changed them, when they were asked for.</param>
+public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int Screens, IReadOnlyList<string> LastMoves, IReadOnlyList<SavesSnapshot> Snapshots)
+{
+    public bool Closed => Failure is null;
+
+    /// <summary>The texts on the screen that a failed walk ended on.</summary>
+    public IReadOnlyList<string> Words { get; init; } = [];
+}
+
+/// <summary>The saves as they stood after one frame of a walk.</summary>
+public sealed record SavesSnapshot(long Frame, IReadOnlyDictionary<string, byte[]> Files);

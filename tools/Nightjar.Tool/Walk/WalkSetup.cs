@@ -1,0 +1,36 @@
+using Nightjar.Tool.Build;
+using Nightjar.Tool.Texts;
+
+namespace Nightjar.Tool.Walk;
+
+/// <summary>How to walk a chapter.</summary>
+public sealed record WalkSetup(int Chapter)
+{
+    public ContentFolders Folders { get; init; } = ContentFolders.OfRepository;
+
+    public ContentLanguage Language { get; init; } = ContentLanguage.English;
+
+    /// <summary>Replay the chapter from the office's review of closed cases.</summary>
+    public bool Review { get; init; }
+
+    /// <summary>Null plays straight; a number shuffles, errs and fumbles, the same way every time.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Where to keep a picture of every distinct screen, if anywhere.</summary>
+    public string? Shots { get; init; }
+
+    /// <summary>Where the picture of a failure goes.</summary>
+    public string FailureShot { get; init; } = "walk-failure.png";
+
+    /// <summary>Taps in a row that bring nothing new before the walk counts as stuck.</summary>
+    public int Patience { get; init; } = 80;
+
+    /// <summary>Game seconds that the walker sits and waits, once taps bring nothing new, for an analysis or any other clock to run out.</summary>
+    public double Leisure { get; init; } = 30 * 60;
+
+    /// <summary>Game seconds in a row with nothing to tap before the walk counts as stuck.</summary>
+    public double Stillness { get; init; } = 40;
+
+    /// <summary>Taps in all, whatever they bring.</summary>
+    public int MaxMoves { get; init; } = 6000;
+}

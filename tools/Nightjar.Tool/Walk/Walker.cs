@@ -1,0 +1,227 @@
+using Nightjar.Engine.Diagnostics;
+using Nightjar.Engine.Hosting;
+using Nightjar.Engine.Hosting.Headless;
+using Nightjar.Game.Core.App;
+using Nightjar.Tool.Running;
+
+namespace Nightjar.Tool.Walk;
+
+/// <summary>
+/// Plays a game on a stepped clock as a player would: it looks at the screen, taps one thing, and lets the game answer.
+/// It never calls the game's code and never writes its saves; it reads only what the screen shows, what the watch tells,
+/// and what the chapter's content says.
+/// </summary>
+public sealed class Walker : IDisposable
+{
+    private const double Settle = 0.35, Idle = 0.25, Linger = 1.2, Aftermath = 1.5, Sitting = 30;
+
+    private readonly WalkSetup setup;
+    private readonly HeadlessRun run;
+    private readonly WatchedSaves saves;
+    private readonly Watch watch;
+    private readonly bool keepSnapshots;
+    private bool ownsRun;
+    private readonly Diary diary = new();
+    private readonly Album album;
+    private readonly HashSet<string> screensMet = [];
+    private readonly List<SavesSnapshot> snapshots = [];
+    private int errorsRead;
+
+    /// <summary>Walks a game that is already running on these saves.</summary>
+    public Walker(WalkSetup setup, HeadlessRun run, WatchedSaves saves, Watch watch, bool keepSnapshots = false)
+    {
+        (this.setup, this.run, this.saves, this.watch, this.keepSnapshots) = (setup, run, saves, watch, keepSnapshots);
+        album = new Album(setup.Shots);
+    }
+
+    private double Now => run.World.Time.Now;
+
+    /// <summary>Starts the real game on the built packages, as a player starts it.</summary>
+    public static Walker OnGame(WalkSetup setup, WatchedSaves saves, bool keepSnapshots)
+    {
+        var platform = HeadlessPlatform.Create(setup.Folders.Output, saves) with
+        {
+            SystemLanguage = setup.Language.Language,
+            Random = new Random(setup.Seed ?? 1),
+        };
+        var run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
+        return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots) { ownsRun = true };
+    }
+
+    public void Dispose()
+    {
+        if (ownsRun)
+            run.Dispose();
+    }
+
+    public WalkOutcome Walk()
+    {
+        var moves = 0;
+        string? failure = null;
+        IReadOnlyList<string> words = [];
+        try
+        {
+            moves = Play();
+        }
+        catch (StuckException stuck)
+        {
+            failure = stuck.Message;
+        }
+        catch (InvalidOperationException fault) when (fault.Message.StartsWith("The game faulted", StringComparison.Ordinal))
+        {
+            failure = "the game threw an exception: " + fault.Message;
+        }
+
+        if (failure is not null)
+            words = TakeFailureShot();
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words };
+    }
+
+    private int Play()
+    {
+        for (var waited = 0.0; !watch.IsReady; waited += Idle)
+        {
+            if (waited > setup.Stillness)
+                throw new StuckException("stuck: the game never finished starting");
+            Advance(Idle);
+        }
+
+        var casebook = watch.ReadCasebook();
+        if (watch.CannotStart is { } reason)
+            throw new StuckException(reason);
+        var chooser = new Chooser(casebook, setup.Seed is { } seed ? new Random(seed) : null, setup.Review);
+        var ids = new IdReader(casebook);
+        var (moves, sinceNews, stillFor, sat) = (0, 0, 0.0, 0.0);
+        while (true)
+        {
+            var news = Note(casebook, chooser.Reached);
+            if (news)
+                sat = 0;
+            if (watch.IsOver)
+                return Finish(casebook, chooser.Reached, moves);
+
+            var sight = Sight.Of(run.World, watch.Hole, watch.Marker, watch.Key, ids.IdOf);
+            var key = sight.Signature + "\n" + watch.Reading;
+
+            // A new screen is given time to settle, as a player takes it in, before it is pictured and tapped.
+            if (screensMet.Add(key))
+            {
+                sinceNews = 0;
+                Advance(Linger);
+                continue;
+            }
+
+            album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault(spot => !Taste.IsForbidden(spot)))?.ShortPath ?? "nothing", run.SaveScreenshot);
+            if (chooser.Choose(sight) is not { } move)
+            {
+                stillFor += Idle;
+                if (stillFor > setup.Stillness)
+                    throw new StuckException($"stuck: for {setup.Stillness:0} seconds nothing on screen could be tapped");
+                Advance(Idle);
+                continue;
+            }
+
+            (stillFor, sinceNews) = (0, news ? 0 : sinceNews + 1);
+
+            // A player with nothing new to try puts the game down for a while: an analysis may be running. Only a clue or a
+            // hypothesis reached gives back the time spent waiting; new screens alone do not.
+            if (sinceNews > setup.Patience && sat < setup.Leisure)
+            {
+                diary.Note(Now, $"wait {Sitting:0} seconds");
+                Advance(Sitting);
+                (sinceNews, sat) = (setup.Patience / 2, sat + Sitting);
+                continue;
+            }
+
+            if (sinceNews > setup.Patience)
+                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}; on screen: {Describe(sight)}");
+            if (++moves > setup.MaxMoves)
+                throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
+
+            diary.Note(Now, move.ToString() ?? "");
+            Perform(move);
+        }
+    }
+
+    /// <summary>Lets the end settle, and then tells what was never reached.</summary>
+    private int Finish(Casebook casebook, HashSet<string> reached, int moves)
+    {
+        Advance(Aftermath);
+        var missed = casebook.Clues.Concat(casebook.Hypotheses).Where(id => !reached.Contains(id)).Order(StringComparer.Ordinal).ToList();
+        if (missed.Count > 0)
+            throw new StuckException($"the chapter closed, but these were never reached: {string.Join(' ', missed)}");
+        return moves;
+    }
+
+    /// <returns>Whether the chapter holds a clue or a hypothesis that it did not hold before.</returns>
+    private bool Note(Casebook casebook, HashSet<string> reached)
+    {
+        var before = reached.Count;
+        reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id)));
+        return reached.Count > before;
+    }
+
+    private void Perform(Move move)
+    {
+        var point = move switch
+        {
+            Move.Tap tap => tap.Spot.Point,
+            Move.Stray stray => stray.Point,
+            _ => throw new ArgumentOutOfRangeException(nameof(move)),
+        };
+        var screen = run.World.Canvas.ToScreen(point);
+        for (var i = move is Move.Tap { Twice: true } ? 2 : 1; i > 0; i--)
+        {
+            run.World.Pointer.PressAt(screen);
+            Advance(frames: 1);
+            run.World.Pointer.ReleaseAt(screen);
+            Advance(frames: 1);
+        }
+
+        Advance(Settle);
+    }
+
+    private void Advance(double seconds) => Advance(frames: (int)Math.Round(seconds * Host.FramesPerSecond));
+
+    /// <summary>Steps the clock frame by frame, keeping the saves after each frame that changed them, and failing at the first error logged.</summary>
+    private void Advance(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            run.Step();
+            if (saves.TakeChange())
+            {
+                // Saves from after the chapter's end would start a walk of the next one.
+                if (keepSnapshots && !watch.IsClosedInSaves)
+                    snapshots.Add(new SavesSnapshot(run.World.Time.Frame, saves.Snapshot()));
+            }
+
+            for (; errorsRead < run.Logged.Count; errorsRead++)
+            {
+                if (run.Logged[errorsRead].Severity is Severity.Error or Severity.Assert)
+                    throw new StuckException("the game logged an error: " + run.Logged[errorsRead].Message);
+            }
+        }
+    }
+
+    /// <summary>Lets the player's screen show what went wrong before it is kept.</summary>
+    /// <returns>The texts on that screen.</returns>
+    private IReadOnlyList<string> TakeFailureShot()
+    {
+        try
+        {
+            run.Step((int)(Aftermath * Host.FramesPerSecond));
+        }
+        catch (InvalidOperationException)
+        {
+            // The picture of a game that cannot go on is still worth keeping.
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(setup.FailureShot))!);
+        run.SaveScreenshot(setup.FailureShot);
+        return Sight.Of(run.World, null, null, null, _ => null).Words;
+    }
+
+    private static string Describe(Sight sight) =>
+        string.Join(", ", sight.Spots.Take(8).Select(spot => spot.ShortPath)) + (sight.Spots.Count > 8 ? $" and {sight.Spots.Count - 8} more" : "");
+}
