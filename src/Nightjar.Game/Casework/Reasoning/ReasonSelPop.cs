@@ -118,8 +118,13 @@ public sealed partial class ReasonSelPop : Behaviour
 
     public void Btn_OpenAnalyzePanel()
     {
+        // The first row is the one a player reads first, so it is chosen for them.
         if (!Data.IsMissionClueAnalyzeAll())
-            Window_Analyze.OpenWindow().OpenType(1);
+        {
+            var notebook = Window_Analyze.OpenWindow();
+            notebook.OpenType(Window_Analyze.CluesTab);
+            notebook.m_AnalyzePanel.Require<AnalyzePanel>().SetSelAnalyzeItem(0);
+        }
         Btn_ClosePop();
     }
 
