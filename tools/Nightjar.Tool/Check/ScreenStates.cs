@@ -1,5 +1,6 @@
 using System.Reflection;
 using Nightjar.Engine.Scene;
+using Nightjar.Game.Casework;
 using Nightjar.Game.Core.App;
 using Nightjar.Game.Core.Services;
 using Nightjar.Game.Core.Text;
@@ -22,6 +23,7 @@ internal static class ScreenStates
         Window_Store store => [.. Enum.GetValues<StoreTab>().Select<StoreTab, Action>(tab => () => store.OpenType((int)tab)), store.SetGuideBuyFree],
         Window_Setting settings => [settings.Btn_SoundClick, settings.Btn_SoundClick],
         GameLoading curtain => GameLoading.TipKeys.Select<string, Action>(key => () => curtain.m_TextPoint.SetText(key)),
+        GuessReasonMap map => [() => map.ShowQuestions(map.Node.Name)],
         HouseTrailer trailer => [() => trailer.m_Countdown.Text = LanguageManager.Format("TrailerCountdown", 5)],
         _ => [],
     };

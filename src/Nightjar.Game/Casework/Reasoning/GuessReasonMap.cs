@@ -140,10 +140,17 @@ public sealed partial class GuessReasonMap : Behaviour
         GameFactory.ChangeImageSprite(CasePackages.Pictures, m_SelReasonNode?.Node.Find("Card/Picture")?.Get<Picture>(), guessId);
         foreach (var side in Node.Children.Select(child => child.Get<ReasonNodeLv2>()).OfType<ReasonNodeLv2>().Where(side => GameDataManager.IsRealId(side.ID)))
             GameFactory.ChangeImageSprite(CasePackages.Pictures, side.Node.Find("Card/Picture")?.Get<Picture>(), side.ID[1..]);
-        for (var i = 0; i < m_ReasonItems.Count; i++)
+        ShowQuestions(guessId);
+    }
+
+    /// <summary>Writes each slot's question, the hypothesis's id with the slot's number; the content check measures them this way too.</summary>
+    public void ShowQuestions(string guessId)
+    {
+        var slots = Node.Children.Where(child => child.Active).Select(child => child.Get<ReasonMapItem>()).OfType<ReasonMapItem>().ToList();
+        for (var i = 0; i < slots.Count; i++)
         {
             var key = $"{guessId}_{i + 1}";
-            if (m_ReasonItems[i].Node.Find("Question")?.Get<Label>() is { } question)
+            if (slots[i].Node.Find("Question")?.Get<Label>() is { } question)
                 question.Text = LanguageManager.HasText(key) ? LanguageManager.GetText(key) : "";
         }
     }

@@ -142,6 +142,23 @@ public sealed class GuessReasonPanel : NotifBase
 
     protected override void OnFirstEnabled() => OnNotify();
 
+    // The board lies over the whole notebook, but the notebook draws its tabs over its pages; they go while the board is up.
+    protected override void OnEnabled() => ShowNotebookTabs(false);
+
+    protected override void OnDisabled() => ShowNotebookTabs(true);
+
+    private void ShowNotebookTabs(bool shown)
+    {
+        for (var node = Element.Parent; node is not null; node = (node as Element)?.Parent)
+        {
+            if (node.Get<Window_Analyze>() is { } notebook)
+            {
+                Array.ForEach(notebook.m_Toggle, tab => tab.Node.Active = shown);
+                return;
+            }
+        }
+    }
+
     private static int Price(GuessDataInfo guess) =>
         int.TryParse((Data.GetGuessDataInfo(guess.GuessID) ?? guess).VerificationHp, out var price) ? price : 0;
 

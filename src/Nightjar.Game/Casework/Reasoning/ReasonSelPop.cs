@@ -46,6 +46,7 @@ public sealed partial class ReasonSelPop : Behaviour
         (m_IsVerify, m_IsAlreadyVerify) = (mapData?.IsVerify == true, mapData?.IsAlreadyVerify == true);
         (m_ErrReasonID, m_needReason) = (errReasonID, needReason);
         m_TitleName.Text = "";
+        ShowRule(false);
         m_DesText.SetText("SYS1102");
         foreach (var cell in m_PopSelItems)
         {
@@ -76,6 +77,7 @@ public sealed partial class ReasonSelPop : Behaviour
         if (item.m_ReasonID is { } id && Data.GetMissionReasonByID(id) is { } reason)
         {
             m_TitleName.SetText(reason.NameID);
+            ShowRule(true);
             m_DesText.SetText(reason.DescribeID);
             m_SelectItem = item;
             item.Select();
@@ -118,8 +120,13 @@ public sealed partial class ReasonSelPop : Behaviour
 
     public void Btn_OpenAnalyzePanel()
     {
+        // The first row is the one a player reads first, so it is chosen for them.
         if (!Data.IsMissionClueAnalyzeAll())
-            Window_Analyze.OpenWindow().OpenType(1);
+        {
+            var notebook = Window_Analyze.OpenWindow();
+            notebook.OpenType(Window_Analyze.CluesTab);
+            notebook.m_AnalyzePanel.Require<AnalyzePanel>().SetSelAnalyzeItem(0);
+        }
         Btn_ClosePop();
     }
 
@@ -128,4 +135,7 @@ public sealed partial class ReasonSelPop : Behaviour
         Window_Analyze.CloseWindow_Analyze();
         Btn_ClosePop();
     }
+
+    // The rule underlines a card's name; with none chosen yet it would underline nothing.
+    private void ShowRule(bool shown) => m_InfoObj.Find("Rule")?.Active = shown;
 }

@@ -137,12 +137,23 @@ public sealed class VerifyTests : OnBoard
         Assert.Equal(2, AllShown("ReasonSelPop/Cards/Face").Count);
         Assert.Equal((Text("SYS1004"), false), (Chooser.m_TipText.Text, IsShown("ReasonSelPop/Info")));
 
+
         Click("ReasonSelPop/Panel/Close");
         Click("Slot1");
         Run.Wait(0.6);
         Assert.Equal((Text("SYS1102"), true), (Chooser.m_DesText.Text, IsShown("ReasonSelPop/Info")));
         Click("ReasonSelPop/Card0");
         Assert.Equal(Text("R1323Text"), Chooser.m_DesText.Text);
+
+        // The way to the clues lands on the first row, already chosen.
+        Click("ReasonSelPop/Panel/Close");
+        Click("Slot0");
+        Run.Wait(0.6);
+        Data.AddClues(["1304", "1301"]);
+        Click("ReasonSelPop/Tip/Clues");
+        Run.Wait(0.6);
+        var clues = Window_Analyze.GetWindow()!.m_AnalyzePanel.Require<AnalyzePanel>();
+        Assert.Equal((false, clues.m_ClueList[0].ID), (IsShown("ReasonSelPop/Panel"), clues.m_NowSelectClue?.m_Info?.ID));
     }
 
     private void DismissFailure()
