@@ -15,12 +15,16 @@ internal static class CaseCheck
     {
         var cells = Cells.In(templates);
         var byCode = askedByCode.ToList();
+        // The build makes one report for each template, in the same order.
         foreach (var ((file, _), report) in sources.Templates.Zip(templates))
         {
             if (file.Package is null || ChapterCase.AreaOf(new Place(file.Path)) is not { } area || SourceFile.ChapterOf(area)?.ToString() != file.Name)
                 continue;
             var chapter = new ChapterCase(area, [.. sources.Rows.Where(row => ChapterCase.AreaOf(row.Place) == area)]);
-            var reach = new Reach(chapter, sources.Paragraphs, [.. Starts(report), .. byCode.Select(Granted).OfType<Grant>()]);
+            // The code names the paragraphs of every chapter, but only this one's and those that every chapter shares can play here.
+            var paragraphs = sources.Paragraphs.Where(each => ChapterCase.AreaOf(each.Value.Place) is not { } own || own == area)
+                .ToDictionary();
+            var reach = new Reach(chapter, paragraphs, [.. Starts(report), .. byCode.Select(Granted).OfType<Grant>()]);
             CaseProof.Run(chapter, reach, sources, cells, problems);
         }
     }

@@ -24,8 +24,8 @@ internal static class CaseProof
                 CheckAnswer(step, characters.Contains(step.GuessID), place, chapter, reach, problems);
         }
 
-        if (cells.Hypotheses is { } tab && chapter.Guesses.ElementAtOrDefault(tab.Count) is { Guess: not null } extra)
-            problems.Add(extra.Place, $"{chapter.Area} has {chapter.Guesses.Count()} hypotheses, but there are {tab}; drop one, or make room.");
+        if (cells.Hypotheses is { } tab && chapter.Guesses.Skip(tab.Count).Select(row => row.Place).FirstOrDefault() is { } extra)
+            problems.Add(extra, $"{chapter.Area} has {chapter.Guesses.Count()} hypotheses, but there are {tab}; drop one, or make room.");
 
         if (cells.Heads is { } heads && reach.Roles.Count > heads.Count)
         {
