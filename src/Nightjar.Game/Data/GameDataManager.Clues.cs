@@ -76,7 +76,7 @@ public sealed partial class GameDataManager
         .Where(clue => clue.ReasoningFinishTime < Tools.Timestamp() + LongestAnalysis)
         .MinBy(clue => clue.ReasoningFinishTime);
 
-    public void AddReason(string reasonID, bool save = true)
+    public void AddReason([ReasonId] string reasonID, bool save = true)
     {
         if (reasons.GetReasonById(reasonID) is { } row)
             nowMissinReasons?.AddReason(row);

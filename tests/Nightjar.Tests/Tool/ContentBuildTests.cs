@@ -103,7 +103,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("../chapter05/owed.txt", "\nparagraph S6130", 2, "Mission5 exists")]
     public void The_check_names_the_file_and_line_of_a_mistake(string file, string text, int line, string message)
     {
-        Source("chapter05/templates/Mission5.xml", "<Element/>");
+        Source("chapter05/templates/Mission5.xml", "<OperationGetClue m_OperationName='a' m_GetClueNames='7'/>");
         Source("chapter05/tables/Clues.yaml", "- ID: 7");
         Source("chapter05/texts/b.yaml", "Taken_1: { en: a, zh: a, ja: a }");
         var path = Source("common/" + file, text);

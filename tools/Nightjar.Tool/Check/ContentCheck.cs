@@ -1,4 +1,5 @@
 using Nightjar.Tool.Build;
+using Nightjar.Tool.Check.Cases;
 using Nightjar.Tool.Check.Code;
 using Nightjar.Tool.Check.Ids;
 
@@ -26,6 +27,7 @@ public static class ContentCheck
         {
             IdCheck.Run(sources, build.TemplateReports, code.Requests, build.Problems, progress);
             ChildPathCheck.Run(build.TemplateReports, code.ChildPaths, build.Problems);
+            CaseCheck.Run(sources, build.TemplateReports, code.Requests, build.Problems);
         }
 
         // The game cannot be started on content that is still broken.

@@ -18,3 +18,7 @@ public sealed class PanelNameAttribute : Attribute;
 /// <summary>The name of a guide that is started.</summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
 public sealed class GuideNameAttribute : Attribute;
+
+/// <summary>A reason that is handed over as it stands, without a clue.</summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Parameter)]
+public sealed class ReasonIdAttribute : Attribute;

@@ -46,6 +46,7 @@ internal static class ContentIds
         Clue => [new(IdKind.Clue, row.Id, row.Place)],
         GuessDataInfo => [new(IdKind.Guess, row.Id, row.Place)],
         RoleInfo => [new(IdKind.Role, row.Id, row.Place)],
+        Reason => [new(IdKind.Reason, row.Id, row.Place)],
         _ => [],
     };
 

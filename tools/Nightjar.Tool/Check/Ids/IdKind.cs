@@ -25,5 +25,7 @@ public sealed record IdKind(string Word, Type? Mark, string Remedy)
 
     public static IdKind Role { get; } = new("role", null, "give it a row in RoleData");
 
-    public static IReadOnlyList<IdKind> All { get; } = [Paragraph, Text, Picture, Panel, Guide, Clue, Guess, Role];
+    public static IdKind Reason { get; } = new("reason", typeof(ReasonIdAttribute), "give it a row in Reasons");
+
+    public static IReadOnlyList<IdKind> All { get; } = [Paragraph, Text, Picture, Panel, Guide, Clue, Guess, Role, Reason];
 }
