@@ -1,3 +1,5 @@
+using Nightjar.Game.Casework;
+
 namespace Nightjar.Tool.Walk;
 
 /// <summary>
@@ -12,6 +14,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
+
+    // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
+    private string? openSlot;
 
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
@@ -32,6 +37,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (choice is null)
             return null;
 
+        if (choice.Spot.Element.Get<ReasonMapItem>() is { } slot)
+            openSlot = slot.RightId;
         tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
@@ -117,10 +124,16 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (casebook.People.Contains(id))
             return casebook.Culprit;
 
-        // The cells of one chooser sit side by side; the slots of a map elsewhere may show reasons too.
-        var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
-        if (casebook.Reasons.Contains(id) && casebook.ReasonFor(offered) is { } reason)
-            return reason;
+        // A slot on the map is no answer but a question. A card in the chooser answers the slot that opened it, or failing
+        // that the slot its cards tell, among the cards that sit beside it; when neither tells, no card is known to be right.
+        if (spot.Element.Get<ReasonMapItem>() is not null)
+            return null;
+        if (casebook.Reasons.Contains(id))
+        {
+            var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
+            return openSlot is { } expected && offered.Contains(expected) ? expected : casebook.ReasonFor(offered);
+        }
+
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;
     }
 

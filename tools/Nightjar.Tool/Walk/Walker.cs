@@ -71,6 +71,11 @@ public sealed class Walker : IDisposable
         {
             failure = "the game threw an exception: " + fault.Message;
         }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            // A fault of the walker's own still ends the walk with a picture and a line that says where it stood.
+            failure = $"the walker failed: {fault.GetType().Name}: {fault.Message} (at {fault.TargetSite?.DeclaringType?.Name}.{fault.TargetSite?.Name})";
+        }
 
         if (failure is not null)
             words = TakeFailureShot();
