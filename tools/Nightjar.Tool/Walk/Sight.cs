@@ -64,9 +64,12 @@ public sealed class Sight
             spots.AddRange(Within(root, element, screen, idOf));
         }
 
-        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole over {Beneath(root, open)}") : null;
+        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole{LessonOf(open.Cover)} over {Beneath(root, open)}") : null;
         return new Sight(spots, holeSpot, marker, key, words);
     }
+
+    /// <summary>The lesson's own name, which tells the one that is stuck apart from the others over the same place.</summary>
+    private static string LessonOf(Element cover) => cover.Get<Nightjar.Game.Story.Guide>() is { m_GuideName.Length: > 0 } guide ? $" of {guide.m_GuideName}" : "";
 
     public static string PathOf(Element element)
     {

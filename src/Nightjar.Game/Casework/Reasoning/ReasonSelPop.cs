@@ -5,6 +5,10 @@ public sealed partial class ReasonSelPop : Behaviour
 {
     private GuessNeedReasons m_needReason = new();
 
+    // Counts the openings, so that a chooser left for the clues or the scene while it still scales in does not start its
+    // lesson afterwards over a window that has gone.
+    private int m_Opening;
+
     /// <summary>The panel that scales in.</summary>
     public required Element m_PopTran { get; init; }
 
@@ -63,8 +67,11 @@ public sealed partial class ReasonSelPop : Behaviour
 
         Node.Active = true;
         Element.BringToFront();
+        var opening = ++m_Opening;
         m_PopTran.ScaleIn().Then(() =>
         {
+            if (opening != m_Opening)
+                return;
             isShow = true;
             StartLesson();
         });
@@ -101,7 +108,11 @@ public sealed partial class ReasonSelPop : Behaviour
         Btn_ClosePop();
     }
 
-    public void Btn_ClosePop()
+    public void Btn_ClosePop() => ClosePop(pointAtClose: true);
+
+    /// <param name="pointAtClose">Whether a first close without a choice points at the notebook's own close button; not when
+    /// the notebook closes as well, or the lesson would stay over a button that is gone.</param>
+    private void ClosePop(bool pointAtClose)
     {
         if (!isShow)
             return;
@@ -109,7 +120,7 @@ public sealed partial class ReasonSelPop : Behaviour
         (isShow, OnSelAction) = (false, null);
         if (m_SelectItem is { } selected)
             selected.UnSelect();
-        else if (!Data.GetGuideData("分析窗口关闭") && Window_Analyze.GetWindow()?.Node.Find("Btn_Close") is { } close)
+        else if (pointAtClose && !Data.GetGuideData("分析窗口关闭") && Window_Analyze.GetWindow()?.Node.Find("Btn_Close") is { } close)
             Guide.Instance.InitClick(close, 60, "分析窗口关闭", null);
         m_SelectItem = null;
         Node.Active = false;
@@ -118,6 +129,7 @@ public sealed partial class ReasonSelPop : Behaviour
 
     public void Btn_OpenAnalyzePanel()
     {
+        m_Opening++;
         if (!Data.IsMissionClueAnalyzeAll())
             Window_Analyze.OpenWindow().OpenType(1);
         Btn_ClosePop();
@@ -125,7 +137,8 @@ public sealed partial class ReasonSelPop : Behaviour
 
     public void Btn_GoScene()
     {
+        m_Opening++;
+        ClosePop(pointAtClose: false);
         Window_Analyze.CloseWindow_Analyze();
-        Btn_ClosePop();
     }
 }
