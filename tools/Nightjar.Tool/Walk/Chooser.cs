@@ -10,6 +10,7 @@ namespace Nightjar.Tool.Walk;
 public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 {
     private const double StrayChance = 0.05, TwiceChance = 0.07, WrongChance = 0.3;
+    private const int AnswerTries = 3;
 
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
@@ -37,8 +38,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (choice is null)
             return null;
 
+        // A slot that holds its reason already, as on a proven map, asks nothing.
         if (choice.Spot.Element.Get<ReasonMapItem>() is { } slot)
-            openSlot = slot.RightId;
+            openSlot = slot.IsRight ? "" : slot.RightId;
         tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
@@ -83,6 +85,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 return 90;
             }
 
+            // A right card that was picked a few times and led nowhere is not taken for the way on.
+            if (isRight && tried >= AnswerTries)
+                return novelty;
             why = isRight ? "the answer" : "";
             return (isRight ? 60 : -40) + novelty;
         }
@@ -131,6 +136,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (casebook.Reasons.Contains(id))
         {
             var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
+            if (openSlot == "")
+                return null;
             return openSlot is { } expected && offered.Contains(expected) ? expected : casebook.ReasonFor(offered);
         }
 
