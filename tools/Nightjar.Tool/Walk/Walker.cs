@@ -139,7 +139,7 @@ public sealed class Walker : IDisposable
             }
 
             if (sinceNews > setup.Patience)
-                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}; not yet reached: {Unreached(casebook, chooser.Reached)}; on screen: {Describe(sight)}");
+                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{(Unreached(casebook, chooser.Reached) is { Length: > 0 } missed ? "; not yet reached: " + missed : "")}; on screen: {Describe(sight)}");
             if (++moves > setup.MaxMoves)
                 throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
 
