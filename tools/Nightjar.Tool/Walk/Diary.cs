@@ -1,7 +1,7 @@
 namespace Nightjar.Tool.Walk;
 
 /// <summary>The walker's last actions, for the report of a walk that failed.</summary>
-public sealed class Diary(int length = 4000)
+public sealed class Diary(int length = 15)
 {
     private readonly Queue<string> entries = new();
 
