@@ -73,7 +73,10 @@ public sealed partial class ReasonSelPop : Behaviour
             if (opening != m_Opening)
                 return;
             isShow = true;
-            StartLesson();
+
+            // Another tab of the notebook may have been picked meanwhile, hiding the chooser with its own.
+            if (Node.ActiveInHierarchy)
+                StartLesson();
         });
     }
 
@@ -108,14 +111,35 @@ public sealed partial class ReasonSelPop : Behaviour
         Btn_ClosePop();
     }
 
-    public void Btn_ClosePop() => ClosePop(pointAtClose: true);
-
-    /// <param name="pointAtClose">Whether a first close without a choice points at the notebook's own close button; not when
-    /// the notebook closes as well, or the lesson would stay over a button that is gone.</param>
-    private void ClosePop(bool pointAtClose)
+    public void Btn_ClosePop()
     {
-        if (!isShow)
-            return;
+        if (isShow)
+            Shut(pointAtClose: true);
+    }
+
+    public void Btn_OpenAnalyzePanel()
+    {
+        if (!Data.IsMissionClueAnalyzeAll())
+            Window_Analyze.OpenWindow().OpenType(1);
+        Leave();
+    }
+
+    public void Btn_GoScene()
+    {
+        Leave();
+        Window_Analyze.CloseWindow_Analyze();
+    }
+
+    /// <summary>Going to the clues or the scene shuts the chooser even while it still scales in, and starts no lesson here.</summary>
+    private void Leave()
+    {
+        m_Opening++;
+        Shut(pointAtClose: false);
+    }
+
+    /// <param name="pointAtClose">Whether a first close without a choice points at the notebook's own close button.</param>
+    private void Shut(bool pointAtClose)
+    {
         SoundManager.PlayClick();
         (isShow, OnSelAction) = (false, null);
         if (m_SelectItem is { } selected)
@@ -125,20 +149,5 @@ public sealed partial class ReasonSelPop : Behaviour
         m_SelectItem = null;
         Node.Active = false;
         m_DesText.Text = "";
-    }
-
-    public void Btn_OpenAnalyzePanel()
-    {
-        m_Opening++;
-        if (!Data.IsMissionClueAnalyzeAll())
-            Window_Analyze.OpenWindow().OpenType(1);
-        Btn_ClosePop();
-    }
-
-    public void Btn_GoScene()
-    {
-        m_Opening++;
-        ClosePop(pointAtClose: false);
-        Window_Analyze.CloseWindow_Analyze();
     }
 }
