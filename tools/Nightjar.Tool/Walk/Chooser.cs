@@ -1,3 +1,4 @@
+using Nightjar.Engine.Input;
 using Nightjar.Game.Casework;
 
 namespace Nightjar.Tool.Walk;
@@ -38,8 +39,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (choice is null)
             return null;
 
-        // A slot that holds its reason already, as on a proven map, asks nothing.
-        if (choice.Spot.Element.Get<ReasonMapItem>() is { } slot)
+        // A slot that holds its reason already, as on a proven map, asks nothing. The lesson opens a slot through its hole.
+        if (SlotUnder(choice) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
         tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;
@@ -143,6 +144,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;
     }
+
+    private static ReasonMapItem? SlotUnder(Move.Tap tap) => tap.Spot.Element.Get<ReasonMapItem>() is { } slot
+        ? slot
+        : tap.Spot.Element.World.Root.HitAll(tap.Spot.Point).Where(hit => hit != tap.Spot.Element)
+            .Select(hit => hit.NearestHandling<ITapHandler>()?.Get<ReasonMapItem>()).FirstOrDefault(found => found is not null);
 
     private int Tries(Sight sight, Spot spot) => tries.GetValueOrDefault((sight.Signature, spot.Path));
 
