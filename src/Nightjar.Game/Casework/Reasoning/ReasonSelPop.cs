@@ -113,8 +113,18 @@ public sealed partial class ReasonSelPop : Behaviour
 
     public void Btn_ClosePop()
     {
-        if (isShow)
-            Shut(pointAtClose: true);
+        if (!isShow)
+            return;
+        SoundManager.PlayClick();
+        Shut(pointAtClose: true);
+    }
+
+    /// <summary>Put away with its board, so that a choice begun on one map is never confirmed on another.</summary>
+    public void Hide()
+    {
+        m_Opening++;
+        if (Node.Active)
+            Shut(pointAtClose: false);
     }
 
     public void Btn_OpenAnalyzePanel()
@@ -133,14 +143,13 @@ public sealed partial class ReasonSelPop : Behaviour
     /// <summary>Going to the clues or the scene shuts the chooser even while it still scales in, and starts no lesson here.</summary>
     private void Leave()
     {
-        m_Opening++;
-        Shut(pointAtClose: false);
+        SoundManager.PlayClick();
+        Hide();
     }
 
     /// <param name="pointAtClose">Whether a first close without a choice points at the notebook's own close button.</param>
     private void Shut(bool pointAtClose)
     {
-        SoundManager.PlayClick();
         (isShow, OnSelAction) = (false, null);
         if (m_SelectItem is { } selected)
             selected.UnSelect();
