@@ -1,4 +1,5 @@
 using Nightjar.Engine.Input;
+using Nightjar.Engine.Scene;
 using Nightjar.Game.Casework;
 
 namespace Nightjar.Tool.Walk;
@@ -77,6 +78,14 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return (spot.Element == key ? 60 : -40) + novelty;
         }
 
+        // Pinning the picked card is right only when it is the one that the open slot expects; a seed picks wrong cards itself.
+        if (spot.Name == "Confirm" && ChooserOf(spot) is { } pop)
+        {
+            var isPinRight = pop.m_SelectItem?.m_ReasonID is { } picked && picked == openSlot;
+            why = isPinRight ? "the answer" : "";
+            return (isPinRight || chance is not null ? 55 : -40) + novelty;
+        }
+
         if (Answer(sight, spot) is { } right)
         {
             var isRight = right == spot.Id;
@@ -143,6 +152,17 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         }
 
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;
+    }
+
+    private static ReasonSelPop? ChooserOf(Spot spot)
+    {
+        for (Node? node = spot.Element; node is Element each; node = each.Parent)
+        {
+            if (each.Get<ReasonSelPop>() is { } pop)
+                return pop;
+        }
+
+        return null;
     }
 
     private static ReasonMapItem? SlotUnder(Move.Tap tap) => tap.Spot.Element.Get<ReasonMapItem>() is { } slot
