@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Plays every chapter that has a template, in order, as a player would: once straight, with restarts from a sample of the
-# saves along the way and a review of each closed chapter; then again for each of a few seeds, which shuffle the order of
-# play and add wrong answers, stray taps and double clicks, each in one of the three languages.
+# Plays every chapter that has a template, in order, as a player would: once in each language (the English pass also
+# restarts from a sample of the saves along the way, and then reviews each closed chapter), and once for each of two seeds,
+# which shuffle the order of play and add wrong answers, stray taps and double clicks. The passes run side by side, each on
+# saves of its own; their reports are kept, and the last line of each is printed.
 #
 #   scripts/walk.sh                 # the seeds are picked at random, and printed so that a failure can be walked again
 #   WALK_SEEDS="17 4242" scripts/walk.sh
@@ -12,7 +13,7 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 restarts=${WALK_RESTARTS:-4}
 seeds=${WALK_SEEDS:-"$RANDOM $RANDOM"}
 languages=(en zh ja)
-shots=$root/artifacts/walk
+reports=$root/artifacts/walk
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
@@ -26,41 +27,54 @@ if ((${#chapters[@]} == 0)); then
   exit 0
 fi
 
-mkdir -p "$shots"
+rm -rf "$reports"
+mkdir -p "$reports"
 "$root/tool" build >/dev/null
-
-failures=()
+echo "seeds: $seeds"
 
 # One chapter after another on one private folder, as a player goes through the game. A chapter that is not closed ends
-# its pass, since the next one cannot be reached.
-walk_all() {
+# the pass, since the next one cannot be reached.
+pass() {
   local name=$1 saves=$work/$1
   shift
   for number in "${chapters[@]}"; do
     echo "== $name: chapter $number"
-    if ! "$root/tool" walk --chapter "$number" --saves "$saves" --failure-shot "$shots/$name-chapter$number.png" "$@"; then
-      failures+=("$name: chapter $number")
-      return 1
-    fi
+    "$root/tool" walk --chapter "$number" --saves "$saves" --failure-shot "$reports/$name-chapter$number.png" "$@" || return 1
   done
+  if [[ $name == en ]]; then
+    for number in "${chapters[@]}"; do
+      echo "== $name: review of chapter $number"
+      "$root/tool" walk --chapter "$number" --review --saves "$saves" --failure-shot "$reports/$name-review$number.png" || return 1
+    done
+  fi
 }
 
-if walk_all straight --restarts "$restarts"; then
-  for number in "${chapters[@]}"; do
-    echo "== straight: review of chapter $number"
-    "$root/tool" walk --chapter "$number" --review --saves "$work/straight" --failure-shot "$shots/review-chapter$number.png" ||
-      failures+=("review of chapter $number")
-  done
-fi
+names=() pids=()
+start() {
+  local name=$1
+  shift
+  pass "$name" "$@" >"$reports/$name.log" 2>&1 &
+  names+=("$name") pids+=($!)
+}
 
+start en --lang en --restarts "$restarts"
+start zh --lang zh
+start ja --lang ja
 index=0
 for seed in $seeds; do
-  language=${languages[$((index++ % 3))]}
-  walk_all "seed$seed-$language" --seed "$seed" --lang "$language" || true
+  start "seed$seed" --seed "$seed" --lang "${languages[$((index++ % 3))]}"
+done
+
+failures=()
+for i in "${!pids[@]}"; do
+  status=0
+  wait "${pids[$i]}" || status=$?
+  printf '%-12s %s\n' "${names[$i]}" "$(tail -n 1 "$reports/${names[$i]}.log")"
+  ((status == 0)) || failures+=("${names[$i]}")
 done
 
 if ((${#failures[@]} > 0)); then
-  printf 'Not closed: %s\n' "${failures[@]}" >&2
+  echo "Not closed: ${failures[*]} (reports and pictures in artifacts/walk)" >&2
   exit 1
 fi
 echo "Every walk closed its chapters: ${chapters[*]}."

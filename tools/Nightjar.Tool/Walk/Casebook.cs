@@ -84,13 +84,20 @@ public sealed class Casebook
 
     public bool Knows(string id) => Clues.Contains(id) || hypotheses.ContainsKey(id) || Reasons.Contains(id) || People.Contains(id);
 
-    /// <summary>The reason that fits a slot, told by the reasons that its chooser offers.</summary>
-    public string? ReasonFor(IReadOnlyCollection<string> offered) =>
-        hypotheses.Values.SelectMany(guess => guess.GuessNeedReasons)
+    /// <summary>
+    /// The reason that fits a slot, told by the reasons that its chooser offers; null when more than one slot offers those,
+    /// since then only the slot that was opened tells.
+    /// </summary>
+    public string? ReasonFor(IReadOnlyCollection<string> offered)
+    {
+        var fits = hypotheses.Values.SelectMany(guess => guess.GuessNeedReasons)
             .Where(need => need.ChoiceReasonIDS.Count > 0 && offered.All(need.ChoiceReasonIDS.Contains))
             .Select(need => need.ReasonID)
             .Distinct()
-            .SingleOrDefault();
+            .Take(2)
+            .ToList();
+        return fits.Count == 1 ? fits[0] : null;
+    }
 
     /// <summary>The answer to the closing's question whose words are on screen.</summary>
     public string? AnswerTo(IEnumerable<string> words)

@@ -1,3 +1,7 @@
+using Nightjar.Engine.Input;
+using Nightjar.Engine.Scene;
+using Nightjar.Game.Casework;
+
 namespace Nightjar.Tool.Walk;
 
 /// <summary>
@@ -8,10 +12,14 @@ namespace Nightjar.Tool.Walk;
 public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 {
     private const double StrayChance = 0.05, TwiceChance = 0.07, WrongChance = 0.3;
+    private const int AnswerTries = 3;
 
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
+
+    // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
+    private string? openSlot;
 
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
@@ -32,6 +40,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (choice is null)
             return null;
 
+        // A slot that holds its reason already, as on a proven map, asks nothing. The lesson opens a slot through its hole.
+        if (SlotUnder(choice) is { } slot)
+            openSlot = slot.IsRight ? "" : slot.RightId;
         tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
@@ -67,6 +78,14 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return (spot.Element == key ? 60 : -40) + novelty;
         }
 
+        // Pinning the picked card is right only when it is the one that the open slot expects; a seed picks wrong cards itself.
+        if (spot.Name == "Confirm" && ChooserOf(spot) is { } pop)
+        {
+            var isPinRight = pop.m_SelectItem?.m_ReasonID is { } picked && picked == openSlot;
+            why = isPinRight ? "the answer" : "";
+            return (isPinRight || chance is not null ? 55 : -40) + novelty;
+        }
+
         if (Answer(sight, spot) is { } right)
         {
             var isRight = right == spot.Id;
@@ -76,6 +95,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 return 90;
             }
 
+            // A right card that was picked a few times and led nowhere is not taken for the way on.
+            if (isRight && tried >= AnswerTries)
+                return novelty;
             why = isRight ? "the answer" : "";
             return (isRight ? 60 : -40) + novelty;
         }
@@ -117,12 +139,36 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (casebook.People.Contains(id))
             return casebook.Culprit;
 
-        // The cells of one chooser sit side by side; the slots of a map elsewhere may show reasons too.
-        var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
-        if (casebook.Reasons.Contains(id) && casebook.ReasonFor(offered) is { } reason)
-            return reason;
+        // A slot on the map is no answer but a question. A card in the chooser answers the slot that opened it, or failing
+        // that the slot its cards tell, among the cards that sit beside it; when neither tells, no card is known to be right.
+        if (spot.Element.Get<ReasonMapItem>() is not null)
+            return null;
+        if (casebook.Reasons.Contains(id))
+        {
+            var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
+            if (openSlot == "")
+                return null;
+            return openSlot is { } expected && offered.Contains(expected) ? expected : casebook.ReasonFor(offered);
+        }
+
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;
     }
+
+    private static ReasonSelPop? ChooserOf(Spot spot)
+    {
+        for (Node? node = spot.Element; node is Element each; node = each.Parent)
+        {
+            if (each.Get<ReasonSelPop>() is { } pop)
+                return pop;
+        }
+
+        return null;
+    }
+
+    private static ReasonMapItem? SlotUnder(Move.Tap tap) => tap.Spot.Element.Get<ReasonMapItem>() is { } slot
+        ? slot
+        : tap.Spot.Element.World.Root.HitAll(tap.Spot.Point).Where(hit => hit != tap.Spot.Element)
+            .Select(hit => hit.NearestHandling<ITapHandler>()?.Get<ReasonMapItem>()).FirstOrDefault(found => found is not null);
 
     private int Tries(Sight sight, Spot spot) => tries.GetValueOrDefault((sight.Signature, spot.Path));
 

@@ -64,15 +64,28 @@ public sealed class Sight
             spots.AddRange(Within(root, element, screen, idOf));
         }
 
-        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole over {Beneath(root, open)}") : null;
+        var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole{LessonOf(open.Cover)} over {Beneath(root, open)}") : null;
         return new Sight(spots, holeSpot, marker, key, words);
+    }
+
+    /// <summary>The lesson's own name, which tells the one that is stuck apart from the others over the same place.</summary>
+    private static string LessonOf(Element cover) => cover.Get<Nightjar.Game.Story.Guide>() is { m_GuideName.Length: > 0 } guide ? $" of {guide.m_GuideName}" : "";
+
+    /// <summary>Rows of a list are copies of one template, of one name: the second and later are told by their place.</summary>
+    private static string Twin(Element element)
+    {
+        if (element.Parent is not { } parent)
+            return "";
+        var same = parent.Children.Where(child => child.Name == element.Name).ToList();
+        var place = same.IndexOf(element);
+        return place > 0 ? $"#{place + 1}" : "";
     }
 
     public static string PathOf(Element element)
     {
         List<string> names = [];
         for (Node? node = element; node is Element each; node = each.Parent)
-            names.Add(each.Name);
+            names.Add(each.Name + Twin(each));
         names.Reverse();
         return string.Join('/', names);
     }

@@ -71,6 +71,11 @@ public sealed class Walker : IDisposable
         {
             failure = "the game threw an exception: " + fault.Message;
         }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            // A fault of the walker's own still ends the walk with a picture and a line that says where it stood.
+            failure = $"the walker failed: {fault.GetType().Name}: {fault.Message} (at {fault.TargetSite?.DeclaringType?.Name}.{fault.TargetSite?.Name})";
+        }
 
         if (failure is not null)
             words = TakeFailureShot();
@@ -134,7 +139,7 @@ public sealed class Walker : IDisposable
             }
 
             if (sinceNews > setup.Patience)
-                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}; on screen: {Describe(sight)}");
+                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{(Unreached(casebook, chooser.Reached) is { Length: > 0 } missed ? "; not yet reached: " + missed : "")}; on screen: {Describe(sight)}");
             if (++moves > setup.MaxMoves)
                 throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
 
@@ -147,11 +152,13 @@ public sealed class Walker : IDisposable
     private int Finish(Casebook casebook, HashSet<string> reached, int moves)
     {
         Advance(Aftermath);
-        var missed = casebook.Clues.Concat(casebook.Hypotheses).Where(id => !reached.Contains(id)).Order(StringComparer.Ordinal).ToList();
-        if (missed.Count > 0)
-            throw new StuckException($"the chapter closed, but these were never reached: {string.Join(' ', missed)}");
+        if (Unreached(casebook, reached) is { Length: > 0 } missed)
+            throw new StuckException($"the chapter closed, but these were never reached: {missed}");
         return moves;
     }
+
+    private static string Unreached(Casebook casebook, HashSet<string> reached) =>
+        string.Join(' ', casebook.Clues.Concat(casebook.Hypotheses).Where(id => !reached.Contains(id)).Order(StringComparer.Ordinal));
 
     /// <returns>Whether the chapter holds a clue or a hypothesis that it did not hold before.</returns>
     private bool Note(Casebook casebook, HashSet<string> reached)

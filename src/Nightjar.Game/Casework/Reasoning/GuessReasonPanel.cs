@@ -45,6 +45,7 @@ public sealed class GuessReasonPanel : NotifBase
 
         if (m_GuessReasonMap?.m_GuessInfo.GuessID != dataInfo.GuessID)
         {
+            m_ReasonSelPop.Hide();
             m_GuessReasonMap?.Node.Destroy();
             m_GuessReasonMap = NewMap(dataInfo.GuessID);
         }
@@ -86,6 +87,7 @@ public sealed class GuessReasonPanel : NotifBase
     /// <summary>The close-case tab shows its list again.</summary>
     public void HideBoard()
     {
+        m_ReasonSelPop.Hide();
         Node.Active = false;
         OnCloseCallBack?.Invoke();
     }

@@ -5,6 +5,10 @@ public sealed partial class ReasonSelPop : Behaviour
 {
     private GuessNeedReasons m_needReason = new();
 
+    // Counts the openings, so that a chooser left for the clues or the scene while it still scales in does not start its
+    // lesson afterwards over a window that has gone.
+    private int m_Opening;
+
     /// <summary>The panel that scales in.</summary>
     public required Element m_PopTran { get; init; }
 
@@ -64,10 +68,16 @@ public sealed partial class ReasonSelPop : Behaviour
 
         Node.Active = true;
         Element.BringToFront();
+        var opening = ++m_Opening;
         m_PopTran.ScaleIn().Then(() =>
         {
+            if (opening != m_Opening)
+                return;
             isShow = true;
-            StartLesson();
+
+            // Another tab of the notebook may have been picked meanwhile, hiding the chooser with its own.
+            if (Node.ActiveInHierarchy)
+                StartLesson();
         });
     }
 
@@ -108,14 +118,15 @@ public sealed partial class ReasonSelPop : Behaviour
         if (!isShow)
             return;
         SoundManager.PlayClick();
-        (isShow, OnSelAction) = (false, null);
-        if (m_SelectItem is { } selected)
-            selected.UnSelect();
-        else if (!Data.GetGuideData("分析窗口关闭") && Window_Analyze.GetWindow()?.Node.Find("Btn_Close") is { } close)
-            Guide.Instance.InitClick(close, 60, "分析窗口关闭", null);
-        m_SelectItem = null;
-        Node.Active = false;
-        m_DesText.Text = "";
+        Shut(pointAtClose: true);
+    }
+
+    /// <summary>Put away with its board, so that a choice begun on one map is never confirmed on another.</summary>
+    public void Hide()
+    {
+        m_Opening++;
+        if (Node.Active)
+            Shut(pointAtClose: false);
     }
 
     public void Btn_OpenAnalyzePanel()
@@ -127,13 +138,33 @@ public sealed partial class ReasonSelPop : Behaviour
             notebook.OpenType(Window_Analyze.CluesTab);
             notebook.m_AnalyzePanel.Require<AnalyzePanel>().SetSelAnalyzeItem(0);
         }
-        Btn_ClosePop();
+        Leave();
     }
 
     public void Btn_GoScene()
     {
+        Leave();
         Window_Analyze.CloseWindow_Analyze();
-        Btn_ClosePop();
+    }
+
+    /// <summary>Going to the clues or the scene shuts the chooser even while it still scales in, and starts no lesson here.</summary>
+    private void Leave()
+    {
+        SoundManager.PlayClick();
+        Hide();
+    }
+
+    /// <param name="pointAtClose">Whether a first close without a choice points at the notebook's own close button.</param>
+    private void Shut(bool pointAtClose)
+    {
+        (isShow, OnSelAction) = (false, null);
+        if (m_SelectItem is { } selected)
+            selected.UnSelect();
+        else if (pointAtClose && !Data.GetGuideData("分析窗口关闭") && Window_Analyze.GetWindow()?.Node.Find("Btn_Close") is { } close)
+            Guide.Instance.InitClick(close, 60, "分析窗口关闭", null);
+        m_SelectItem = null;
+        Node.Active = false;
+        m_DesText.Text = "";
     }
 
     // The rule underlines a card's name; with none chosen yet it would underline nothing.

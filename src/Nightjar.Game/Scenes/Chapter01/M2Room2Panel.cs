@@ -12,8 +12,18 @@ public sealed class M2Room2Panel : PanelOpenChatBase
     /// <summary>The way back to the street, for once the room has been looked at.</summary>
     public required Element m_BackBtn { get; init; }
 
+    private bool m_WayBackAfterOpening;
+
     public override void Open()
     {
+        // The opening paragraph counts as watched only when it ends, so the way back shows then as well, and not only on a
+        // later visit: the coin box on the landing may still hold finds that the room waits for.
+        if (!m_WayBackAfterOpening)
+        {
+            m_WayBackAfterOpening = true;
+            ChatEndCall.Add(() => m_BackBtn.Active = true);
+        }
+
         base.Open();
         ShowTipRedIcon();
         if (Data.GetWatchChatData("S60140"))

@@ -30,6 +30,33 @@ public sealed class ChooserTests : OnStage
         Assert.Equal([heard], Probe.Heard);
     }
 
+    // Two slots of one map offer the same two cards, so only the slot that was tapped tells which card is right.
+    [Theory]
+    [InlineData("1", "cell R1 tapped")]
+    [InlineData("2", "cell R2 tapped")]
+    public void A_card_answers_the_slot_that_opened_the_chooser_when_two_slots_offer_the_same_cards(string slot, string heard)
+    {
+        Casebook = Casebook.Of(3, [new() { GuessID = "G3001", GuessNeedReasons = [new() { ReasonID = "R1", ChoiceReasonIDS = ["R1", "R2"] }, new() { ReasonID = "R2", ChoiceReasonIDS = ["R2", "R1"] }] }], [], []);
+        (Ending, Watching.AlsoHeld) = (heard, ["G3001"]);
+
+        var outcome = Walk($"""
+            <Element Name="board">
+              <GameManager/>
+              <Picture Name="slot" Position="0 200" Size="80">
+                <ReasonMapItem m_RightReasonID="{slot}"/><OpensChooser/>
+                <Picture Name="Image" Size="70"/><Picture Name="ImageErr" Size="70"/>
+              </Picture>
+              <Element Name="chooser" Active="false">
+                <Picture Name="cell R1" Position="-200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
+                <Picture Name="cell R2" Position="200 0" Size="80"><TapProbe/><Shows Id="R2"/></Picture>
+              </Element>
+            </Element>
+            """);
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal([heard], Probe.Heard);
+    }
+
     [Fact]
     public void The_culprit_that_the_closing_names_is_picked_out_of_a_carousel_that_takes_its_taps_as_a_whole()
     {

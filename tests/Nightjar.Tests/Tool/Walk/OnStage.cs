@@ -115,3 +115,13 @@ public sealed class Trouble : Probe, Nightjar.Engine.Input.ITapHandler
             Fail();
     }
 }
+
+/// <summary>Shows the element "chooser" when the slot beside it is tapped, as the map opens its chooser.</summary>
+public sealed class OpensChooser : Behaviour
+{
+    protected override void OnFrame()
+    {
+        if (Element.Get<Nightjar.Game.Casework.ReasonMapItem>() is { OnClickAction: null } slot && Element.Parent?.Find("chooser") is { } chooser)
+            slot.OnClickAction = _ => chooser.Active = true;
+    }
+}
