@@ -1,7 +1,7 @@
 namespace Nightjar.Game.Casework;
 
 /// <summary>The clues tab: the list on the left page, the chosen clue on the right.</summary>
-public sealed partial class AnalyzePanel : Behaviour
+public sealed partial class AnalyzePanel : NotifBase
 {
     private const float ListShowsItsTopAbove = 509;
     private const float RowPitch = 78;
@@ -136,6 +136,24 @@ public sealed partial class AnalyzePanel : Behaviour
     {
         m_AnalyzeObj.m_AnalyzePanel = this;
         m_AskObj.m_AnalyzePanel = this;
+        Observe(NotificationName.RefreshGetClue, ListNewFinds);
+    }
+
+    /// <summary>
+    /// A clue can turn up while the list is open (a viewed result may hand over another), so it joins the list at once.
+    /// The chosen clue stays chosen, without replaying what choosing it does.
+    /// </summary>
+    private void ListNewFinds()
+    {
+        if (!Node.ActiveInHierarchy)
+            return;
+        var chosen = m_NowSelectClue?.m_Info?.ID;
+        m_NowSelectClue?.UnSelect();
+        m_ClueList = GetShortClues();
+        ResetAnalyzeClues();
+        m_NowSelectClue = m_ClueItems.Find(row => row.m_Info is { } clue && clue.ID == chosen);
+        m_NowSelectClue?.Select();
+        m_AnalyzeItemOne = m_ClueList.Count > 0 ? m_ClueItems[0].Element : null;
     }
 
     private static int GroupOf(Clue clue) => clue switch

@@ -32,6 +32,19 @@ public sealed class ClueListTests : InNotebook
     }
 
     [Fact]
+    public void A_clue_found_while_the_list_is_open_joins_it_and_the_chosen_clue_stays_chosen()
+    {
+        Find("10002", "10003");
+        OpenNotebook();
+        Select("10002");
+        Assert.Equal("10003 10002", Rows);
+
+        Find("10004");
+        Assert.Equal("10004 10003 10002", Rows);
+        Assert.Equal(("10002", Text("10002")), (Notebook.m_AnalyzePanel.Require<AnalyzePanel>().m_NowSelectClue?.m_Info?.ID, Label("Clues/Title")));
+    }
+
+    [Fact]
     public void A_finished_analysis_is_announced_while_the_notebook_is_shut_and_the_slip_leads_to_it()
     {
         Find("10002", "10003", "10004");
