@@ -68,6 +68,7 @@ public sealed partial class ReasonSelPop : Behaviour
 
         Node.Active = true;
         Element.BringToFront();
+        CoverNotebook();
         var opening = ++m_Opening;
         m_PopTran.ScaleIn().Then(() =>
         {
@@ -164,6 +165,7 @@ public sealed partial class ReasonSelPop : Behaviour
             Guide.Instance.InitClick(close, 60, "分析窗口关闭", null);
         m_SelectItem = null;
         Node.Active = false;
+        Uncover();
         m_DesText.Text = "";
     }
 

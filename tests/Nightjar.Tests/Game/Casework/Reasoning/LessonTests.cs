@@ -32,11 +32,46 @@ public sealed class LessonTests() : OnBoard(chapter: 0)
         Expect("guide7_1", "ReasonSelPop/Card0");
     }
 
-    private void Expect(string guide, string target)
+    [Fact]
+    public void With_every_card_face_down_the_lesson_points_at_what_the_chooser_says_of_them_then_at_its_close()
+    {
+        SkipToTheThirdSlot();
+        Open("G1001", "R1102");
+        Click("Slot2");
+        Run.Wait(0.6);
+        Assert.Equal("S6111", Listen());
+        Expect("ReasonSelPopMask", Chooser.m_TipText.Element);
+
+        TapTheHole();
+        Expect("ReasonSelPopClose", "ReasonSelPop/Close");
+        TapTheHole();
+        Run.Wait(0.1);
+        Assert.False(IsShown("ReasonSelPop/Panel"));
+    }
+
+    [Fact]
+    public void With_a_card_in_hand_but_the_first_face_down_no_step_points_into_the_chooser()
+    {
+        SkipToTheThirdSlot();
+        Open("G1001", "R1101 R1102");
+        Click("Slot2");
+        Run.Wait(0.6);
+        Assert.Equal("", Listen());
+        Assert.False(IsShown("Guide"));
+        Assert.False(Data.GetGuideData("guide8_1"));
+    }
+
+    // The first two slots have been taught and filled.
+    private static void SkipToTheThirdSlot() =>
+        Array.ForEach(["推论1", "guide6_1", "guide6_2", "guide7", "guide7_1", "guide7_2", "guide8"], Data.SaveGuideData);
+
+    private void Expect(string guide, string target) => Expect(guide, Shown(target));
+
+    private void Expect(string guide, Element target)
     {
         Assert.True(IsShown("Guide"));
         Assert.Equal(guide, Lesson.m_GuideName);
-        Near(Nightjar.Game.GameFactory.UIPointConvert(Shown(target)), Lesson.m_TargetPos);
+        Near(Nightjar.Game.GameFactory.UIPointConvert(target), Lesson.m_TargetPos);
     }
 
     private void TapTheHole() => ClickAt(Lesson.m_TargetPos.X, Lesson.m_TargetPos.Y);
