@@ -49,6 +49,8 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
         ? [.. Data.GetMissionClues().Select(clue => clue.ID), .. Data.GetMissionGuess().Select(guess => guess.GuessID)]
         : [];
 
+    public override IEnumerable<string> Proven => IsChapterOpen ? Data.GetMissionVerifyMapData().Select(map => map.GusesID) : [];
+
     public override string? CannotStart
     {
         get
