@@ -92,7 +92,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 
         // The closing talks in its own room: each tap there moves its lines on, however often the room was tapped before.
         // Leaving it gives the case up, so it is not left while it waits for its answers to come up.
-        if (Window_CloseCase.GetWindow() is { } closing)
+        if (Above<Window_CloseCase>(spot) is { } closing)
         {
             if (IsClosingTalk(closing, spot))
             {
@@ -108,6 +108,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 return accusing;
             }
         }
+
+        // Another chapter's place on the city map is no way into this one, played or reviewed.
+        if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
+            return -500 + novelty;
 
         if (review && ReviewStep(spot, tried) is { } step)
         {
@@ -309,12 +313,15 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private static bool IsClosingTalk(Window_CloseCase closing, Spot spot) =>
         closing.m_IsMaskTouch && closing.m_ChatObj.ActiveInHierarchy && spot.Element == closing.m_MaskImage.Element;
 
-    private static ReasonSelPop? ChooserOf(Spot spot)
+    private static ReasonSelPop? ChooserOf(Spot spot) => Above<ReasonSelPop>(spot);
+
+    /// <summary>The nearest behaviour of the kind on the spot or above it.</summary>
+    private static T? Above<T>(Spot spot) where T : Behaviour
     {
         for (Node? node = spot.Element; node is Element each; node = each.Parent)
         {
-            if (each.Get<ReasonSelPop>() is { } pop)
-                return pop;
+            if (each.Get<T>() is { } found)
+                return found;
         }
 
         return null;

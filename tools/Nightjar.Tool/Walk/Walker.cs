@@ -211,7 +211,8 @@ public sealed class Walker : IDisposable
                 var logged = run.Logged[errorsRead];
                 if (logged.Severity is not (Severity.Error or Severity.Assert))
                     continue;
-                if (watch.IsClosedInSaves && laterDebts.NamedIn(logged.Message) is { } owed)
+                // A review starts from saves that stand at the next chapter already.
+                if ((watch.IsClosedInSaves || setup.Review) && laterDebts.NamedIn(logged.Message) is { } owed)
                     diary.Note(Now, $"the next chapter still owes {owed}");
                 else
                     throw new StuckException("the game logged an error: " + logged.Message);
