@@ -99,6 +99,11 @@ public sealed class Casebook
         return fits.Count == 1 ? fits[0] : null;
     }
 
+    /// <summary>Whether the slot that needs <paramref name="reason"/> offers every one of these cards.</summary>
+    public bool SlotOffers(string reason, IReadOnlyCollection<string> offered) =>
+        hypotheses.Values.SelectMany(guess => guess.GuessNeedReasons)
+            .Any(need => need.ReasonID == reason && need.ChoiceReasonIDS.Count > 0 && offered.All(need.ChoiceReasonIDS.Contains));
+
     /// <summary>The answer to the closing's question whose words are on screen.</summary>
     public string? AnswerTo(IEnumerable<string> words)
     {

@@ -21,12 +21,30 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
 
+    // A tap that led away from the case, so that the next one does not lead away again.
+    private bool wentAside;
+
+    // The thing tapped last, how many times running, and when each was tapped last: of things equally worn, the one left longest comes first.
+    private string? lastThing;
+    private int streak, taps;
+    private readonly Dictionary<string, int> lastTapped = [];
+
+    // Taps on each thing since the walk last reached something: a slot that could not be answered may be answerable now.
+    private readonly Dictionary<string, int> sinceNews = [];
+    private int reachedBefore;
+
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
 
     /// <returns>Null when nothing on screen may be tapped.</returns>
     public Move? Choose(Sight sight)
     {
+        if (Reached.Count != reachedBefore)
+        {
+            reachedBefore = Reached.Count;
+            sinceNews.Clear();
+        }
+
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
@@ -35,30 +53,65 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             : sight.Spots.Where(spot => !Taste.IsForbidden(spot))
                 .Select(spot => (Spot: spot, Score: Score(sight, spot, out var why), Why: why))
                 .OrderByDescending(each => each.Score + (chance?.NextDouble() * 3 ?? 0))
+                .ThenBy(each => lastTapped.GetValueOrDefault(Thing(each.Spot), -1))
                 .Select(each => new Move.Tap(each.Spot, Why: each.Why))
                 .FirstOrDefault();
         if (choice is null)
             return null;
 
         // A slot that holds its reason already, as on a proven map, asks nothing. The lesson opens a slot through its hole.
-        if (SlotUnder(choice) is { } slot)
+        if (SlotUnder(choice, sight.Hole) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
-        tries[(sight.Signature, choice.Spot.Path)] = Tries(sight, choice.Spot) + 1;
-        triesAnywhere[choice.Spot.Path] = triesAnywhere.GetValueOrDefault(choice.Spot.Path) + 1;
+        wentAside = Taste.IsAside(choice.Spot);
+        var thing = Thing(choice.Spot);
+        (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
+        lastTapped[thing] = ++taps;
+        sinceNews[thing] = sinceNews.GetValueOrDefault(thing) + 1;
+        tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
+        triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
     }
+
+    /// <summary>
+    /// One button may act on whatever is picked beside it, as the notebook's analysis does on the clue picked: with another
+    /// clue it is another thing to try.
+    /// </summary>
+    private static string Thing(Spot spot) => spot.Id is { } id ? $"{spot.Path} [{id}]" : spot.Path;
 
     private double Score(Sight sight, Spot spot, out string why)
     {
         var tried = Tries(sight, spot);
         // Worn out, a spot still comes before anything that leads away from the case.
-        var novelty = Math.Max(-150, (-4.0 * tried) - triesAnywhere.GetValueOrDefault(spot.Path));
+        var novelty = Math.Max(-350, (-4.0 * tried) - triesAnywhere.GetValueOrDefault(Thing(spot)));
         why = "";
         if (spot.IsUnder("Window_Chat"))
         {
             why = "the dialogue";
             return 100 + novelty;
         }
+
+        // The closing talks in its own room: each tap there moves its lines on, however often the room was tapped before.
+        // Leaving it gives the case up, so it is not left while it waits for its answers to come up.
+        if (Above<Window_CloseCase>(spot) is { } closing)
+        {
+            if (IsClosingTalk(closing, spot))
+            {
+                why = "the dialogue";
+                return 100;
+            }
+
+            if (spot.Element == closing.m_ExitBtn)
+                return -600 + novelty;
+            if (closing.m_chooseRole is { Node.ActiveInHierarchy: true } suspects && casebook.Culprit is { } culprit && Accusing(suspects, spot, culprit) is { } accusing)
+            {
+                why = "the culprit";
+                return accusing;
+            }
+        }
+
+        // Another chapter's place on the city map is no way into this one, played or reviewed.
+        if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
+            return -500 + novelty;
 
         if (review && ReviewStep(spot, tried) is { } step)
         {
@@ -78,12 +131,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return (spot.Element == key ? 60 : -40) + novelty;
         }
 
-        // Pinning the picked card is right only when it is the one that the open slot expects; a seed picks wrong cards itself.
-        if (spot.Name == "Confirm" && ChooserOf(spot) is { } pop)
+        if (ChooserOf(spot) is { } pop && (spot.Name == "Confirm" || (spot.Id is { } card && casebook.Reasons.Contains(card))))
+            return InChooser(sight, spot, pop, novelty, out why);
+
+        if (MapStep(sight, spot) is { } mapStep)
         {
-            var isPinRight = pop.m_SelectItem?.m_ReasonID is { } picked && picked == openSlot;
-            why = isPinRight ? "the answer" : "";
-            return (isPinRight || chance is not null ? 55 : -40) + novelty;
+            why = "the map";
+            return mapStep;
         }
 
         if (Answer(sight, spot) is { } right)
@@ -120,8 +174,67 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return -10 + novelty;
         if (Taste.IsWayOn(spot))
             return 5 + novelty;
-        return Taste.IsAside(spot) ? -400 + novelty : novelty;
+
+        // Leading away, it comes after everything worn out in the case, and never twice running.
+        if (Taste.IsAside(spot))
+            return (wentAside ? -1000 : -400) + novelty;
+        return novelty;
     }
+
+    /// <summary>
+    /// The reason chooser: the card that the slot behind it expects is picked, then pinned. Its words on the screen stay the
+    /// same whichever card is picked, so a tap that changed nothing is told by the run of taps on it, not by the screen.
+    /// </summary>
+    private double InChooser(Sight sight, Spot spot, ReasonSelPop pop, double novelty, out string why)
+    {
+        var cards = sight.Spots.Where(each => ChooserOf(each) == pop).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
+        var expected = Expected(sight, cards);
+        var picked = pop.m_SelectItem?.m_ReasonID;
+        why = "";
+
+        // A seed pins whatever it picked, wrong or not, and mends it when the map fails.
+        if (spot.Name == "Confirm")
+        {
+            var isPinRight = picked is not null && picked == expected;
+            why = isPinRight ? "the answer" : "";
+            return isPinRight ? 55 - (30 * Streak(spot)) : chance is not null ? 55 + novelty : -400;
+        }
+
+        // When nothing tells which card the slot wants, picking one changes nothing: the chooser's way out comes first.
+        if (expected is null)
+            return -200 + novelty;
+        if (spot.Id != expected)
+        {
+            if (chance?.NextDouble() < WrongChance && wrongGiven.Add(sight.Signature + spot.Path))
+            {
+                why = "a wrong answer on purpose";
+                return 90;
+            }
+
+            return -40 + novelty;
+        }
+
+        if (picked == expected)
+            return -20 + novelty;
+        why = "the answer";
+        return 60 - (30 * Streak(spot));
+    }
+
+    /// <summary>
+    /// On an open map, a slot that does not hold its reason yet is the question to answer, and once every slot holds its
+    /// reason the map's button proves it. Either is tried again only once something new has been reached.
+    /// </summary>
+    private double? MapStep(Sight sight, Spot spot)
+    {
+        var tapped = sinceNews.GetValueOrDefault(Thing(spot));
+        if (spot.Element.Get<ReasonMapItem>() is { } slot)
+            return slot.IsRight ? null : 45 - (30 * tapped);
+        if (spot.Name == "ActionButton" && sight.Slots.Count > 0 && sight.Slots.All(each => each.IsRight))
+            return 50 - (30 * tapped);
+        return null;
+    }
+
+    private int Streak(Spot spot) => Thing(spot) == lastThing ? streak : 0;
 
     /// <summary>The way from the office's cabinet of closed cases into a replay of the chapter: its file is picked once, then replayed.</summary>
     private double? ReviewStep(Spot spot, int tried) => spot.Name switch
@@ -144,33 +257,85 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (spot.Element.Get<ReasonMapItem>() is not null)
             return null;
         if (casebook.Reasons.Contains(id))
-        {
-            var offered = sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains).ToList();
-            if (openSlot == "")
-                return null;
-            return openSlot is { } expected && offered.Contains(expected) ? expected : casebook.ReasonFor(offered);
-        }
+            return Expected(sight, [.. sight.Spots.Where(each => each.Element.Parent == spot.Element.Parent).Select(each => each.Id).OfType<string>().Where(casebook.Reasons.Contains)]);
 
         return casebook.Hypotheses.Contains(id) ? casebook.AnswerTo(sight.Words) : null;
     }
 
-    private static ReasonSelPop? ChooserOf(Spot spot)
+    /// <summary>
+    /// The reason that the slot behind the chooser expects, told by the open map: of its slots still unanswered, those that
+    /// offer the cards shown; when several do, the one tapped last. Failing the map, the cards alone may tell.
+    /// </summary>
+    /// <returns>Null when nothing tells, or when the slot tapped last holds its reason already.</returns>
+    private string? Expected(Sight sight, IReadOnlyCollection<string> offered)
+    {
+        var open = sight.Slots.Where(slot => !slot.IsRight && casebook.SlotOffers(slot.RightId, offered)).Select(slot => slot.RightId).Distinct().ToList();
+        if (openSlot is { Length: > 0 } tapped && open.Contains(tapped))
+            return tapped;
+        if (openSlot == "")
+            return null;
+        if (open.Count == 1)
+            return open[0];
+        return openSlot is { } expected && offered.Contains(expected) ? expected : casebook.ReasonFor(offered);
+    }
+
+    /// <summary>
+    /// The suspects turn on a carousel, and the accusation names the one in front once the carousel has come to rest on
+    /// them: it is turned on until the culprit stands there, and only then accused.
+    /// </summary>
+    private double? Accusing(ChooseRole suspects, Spot spot, string culprit)
+    {
+        if (!IsWithin(spot.Element, suspects.Element))
+            return null;
+        var flow = suspects.m_ScrollFlow;
+        var inFront = flow.Current is { } centred && !flow._anim && centred.index == suspects.m_NowRoleIndex && suspects.m_NowRoleIndex < suspects.m_RoleList.Count
+            ? suspects.m_RoleList[suspects.m_NowRoleIndex].ID
+            : null;
+        return spot.Name switch
+        {
+            "Accuse" => inFront == culprit ? 60 - (30 * Streak(spot)) : -100,
+            "After" => inFront == culprit ? -100 : 55,
+            _ => null,
+        };
+    }
+
+    private static bool IsWithin(Element element, Element ancestor)
+    {
+        for (Node? node = element; node is Element each; node = each.Parent)
+        {
+            if (each == ancestor)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsClosingTalk(Window_CloseCase closing, Spot spot) =>
+        closing.m_IsMaskTouch && closing.m_ChatObj.ActiveInHierarchy && spot.Element == closing.m_MaskImage.Element;
+
+    private static ReasonSelPop? ChooserOf(Spot spot) => Above<ReasonSelPop>(spot);
+
+    /// <summary>The nearest behaviour of the kind on the spot or above it.</summary>
+    private static T? Above<T>(Spot spot) where T : Behaviour
     {
         for (Node? node = spot.Element; node is Element each; node = each.Parent)
         {
-            if (each.Get<ReasonSelPop>() is { } pop)
-                return pop;
+            if (each.Get<T>() is { } found)
+                return found;
         }
 
         return null;
     }
 
-    private static ReasonMapItem? SlotUnder(Move.Tap tap) => tap.Spot.Element.Get<ReasonMapItem>() is { } slot
+    /// <summary>The slot that a tap opens: the one tapped, or the one beneath the lesson's hole. A tap on anything else that sits over a slot opens none.</summary>
+    private static ReasonMapItem? SlotUnder(Move.Tap tap, Spot? hole) => tap.Spot.Element.Get<ReasonMapItem>() is { } slot
         ? slot
-        : tap.Spot.Element.World.Root.HitAll(tap.Spot.Point).Where(hit => hit != tap.Spot.Element)
-            .Select(hit => hit.NearestHandling<ITapHandler>()?.Get<ReasonMapItem>()).FirstOrDefault(found => found is not null);
+        : tap.Spot != hole
+            ? null
+            : tap.Spot.Element.World.Root.HitAll(tap.Spot.Point).Where(hit => hit != tap.Spot.Element)
+                .Select(hit => hit.NearestHandling<ITapHandler>()?.Get<ReasonMapItem>()).FirstOrDefault(found => found is not null);
 
-    private int Tries(Sight sight, Spot spot) => tries.GetValueOrDefault((sight.Signature, spot.Path));
+    private int Tries(Sight sight, Spot spot) => tries.GetValueOrDefault((sight.Signature, Thing(spot)));
 
     /// <summary>Anywhere that holds nothing the walker must never touch.</summary>
     private Move.Stray? Stray(Sight sight)

@@ -1,5 +1,6 @@
 using Nightjar.Engine.Input;
 using Nightjar.Engine.Scene;
+using Nightjar.Game.Casework;
 using Nightjar.Game.Core.App;
 using Nightjar.Game.Core.Content;
 using Nightjar.Game.Core.Ui;
@@ -45,9 +46,15 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
 
     public override string? Reading => Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ParagraphId : null;
 
+    // The lesson's two hypotheses leave the notebook once the lesson's closing is done, so saves from after it no longer
+    // hold them: they were reached all the same.
     public override IEnumerable<string> Held => IsChapterOpen
-        ? [.. Data.GetMissionClues().Select(clue => clue.ID), .. Data.GetMissionGuess().Select(guess => guess.GuessID)]
+        ? [.. Data.GetMissionClues().Select(clue => clue.ID), .. Data.GetMissionGuess().Select(guess => guess.GuessID), .. LessonDone]
         : [];
+
+    private static IEnumerable<string> LessonDone => Data.IsCloseCaseOK_1 ? [CaseProgress.FirstLesson, CaseProgress.SecondLesson] : [];
+
+    public override IEnumerable<string> Proven => IsChapterOpen ? Data.GetMissionVerifyMapData().Select(map => map.GusesID) : [];
 
     public override string? CannotStart
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using Nightjar.Engine.Scene;
 using Nightjar.Engine.Ui;
+using Nightjar.Game.Core.Ui;
 
 namespace Nightjar.Tool.Walk;
 
@@ -24,6 +25,9 @@ public sealed class IdReader(Casebook casebook)
         Node? node = element;
         for (var depth = 0; depth <= CellDepth && node is not null; depth++, node = (node as Element)?.Parent)
         {
+            // A window is no cell: what it is about at the moment, say the closing's question, is not what each of its buttons shows.
+            if (depth > 0 && node.Behaviours.Any(behaviour => behaviour is WindowBase))
+                break;
             foreach (var behaviour in node.Behaviours)
             {
                 if (Fields.GetOrAdd(behaviour.GetType(), Readable).Select(field => Shown(field.GetValue(behaviour))).FirstOrDefault(id => id is not null) is { } id)

@@ -2,6 +2,7 @@ using Nightjar.Engine.Geometry;
 using Nightjar.Engine.Input;
 using Nightjar.Engine.Scene;
 using Nightjar.Engine.Ui;
+using Nightjar.Game.Casework;
 
 namespace Nightjar.Tool.Walk;
 
@@ -16,9 +17,9 @@ public sealed class Sight
         .. Grid(5),
     ];
 
-    private Sight(List<Spot> spots, Spot? hole, Vector2? marker, Element? key, IReadOnlyList<string> words)
+    private Sight(List<Spot> spots, Spot? hole, Vector2? marker, Element? key, IReadOnlyList<string> words, IReadOnlyList<ReasonMapItem> slots)
     {
-        (Spots, Hole, Marker, Key, Words) = (spots, hole, marker, key, words);
+        (Spots, Hole, Marker, Key, Words, Slots) = (spots, hole, marker, key, words, slots);
         Signature = string.Join('\n', [hole is null ? "" : "hole " + hole.Path, .. spots.Select(spot => spot.Path).Distinct().Order(StringComparer.Ordinal)]);
     }
 
@@ -37,6 +38,9 @@ public sealed class Sight
     /// <summary>The texts on screen, front to back.</summary>
     public IReadOnlyList<string> Words { get; }
 
+    /// <summary>The slots of the reasoning map that is open, answered or not, even while the chooser covers them.</summary>
+    public IReadOnlyList<ReasonMapItem> Slots { get; }
+
     /// <summary>The same for every look at one screen, whatever moves on it.</summary>
     public string Signature { get; }
 
@@ -51,12 +55,15 @@ public sealed class Sight
         var screen = world.Canvas.Rect;
         List<Spot> spots = [];
         List<string> words = [];
+        List<ReasonMapItem> slots = [];
         foreach (var element in root.SelfAndDescendants().Skip(1).Cast<Element>().Reverse())
         {
             if (!element.ActiveInHierarchy || !IsSeen(element))
                 continue;
             if (element.Get<Label>() is { Enabled: true, Text: { Length: > 0 } text } label && label.Alpha > 0.05f && screen.Overlaps(element.CanvasRect))
                 words.Add(text);
+            if (element.Get<ReasonMapItem>() is { } slot)
+                slots.Add(slot);
             if (element == hole?.Cover || element.NearestHandling<ITapHandler>() != element || element.Get<Graphic>() is not { Enabled: true, TakesTaps: true })
                 continue;
             if (FreePoint(root, element, screen) is { } point)
@@ -65,7 +72,7 @@ public sealed class Sight
         }
 
         var holeSpot = hole is { } open ? new Spot(open.Cover, open.Centre, $"{PathOf(open.Cover)}/hole{LessonOf(open.Cover)} over {Beneath(root, open)}") : null;
-        return new Sight(spots, holeSpot, marker, key, words);
+        return new Sight(spots, holeSpot, marker, key, words, slots);
     }
 
     /// <summary>The lesson's own name, which tells the one that is stuck apart from the others over the same place.</summary>

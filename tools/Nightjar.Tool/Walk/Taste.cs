@@ -10,7 +10,7 @@ public static class Taste
     private static readonly string[] Aside =
     [
         "Store", "Shop", "MoreGame", "Appraise", "Rate", "Like", "Link", "Gift", "Sign", "Setting", "NewsParer", "Newspaper", "NextBGM",
-        "Radio", "Music", "Sound", "Light", "Video", "Ad", "Buy", "Speed", "Quick", "Help", "Caseback", "CaseBack", "Hp", "Gold", "Ticket", "Tip", "Review", "Replay",
+        "Radio", "Music", "Sound", "Light", "Video", "Ad", "Buy", "Speed", "Quick", "Help", "Caseback", "CaseBack", "Hp", "Stamina", "Gold", "Ticket", "Tip", "Review", "Replay",
     ];
 
     /// <summary>Ways out of a window or a place, taken once nothing else in it is new.</summary>

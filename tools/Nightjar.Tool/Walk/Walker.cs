@@ -25,6 +25,7 @@ public sealed class Walker : IDisposable
     private readonly Album album;
     private readonly HashSet<string> screensMet = [];
     private readonly List<SavesSnapshot> snapshots = [];
+    private readonly LaterDebts laterDebts;
     private int errorsRead;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
@@ -32,6 +33,7 @@ public sealed class Walker : IDisposable
     {
         (this.setup, this.run, this.saves, this.watch, this.keepSnapshots) = (setup, run, saves, watch, keepSnapshots);
         album = new Album(setup.Shots);
+        laterDebts = LaterDebts.Read(setup.Folders.Source, setup.Chapter);
     }
 
     private double Now => run.World.Time.Now;
@@ -160,11 +162,12 @@ public sealed class Walker : IDisposable
     private static string Unreached(Casebook casebook, HashSet<string> reached) =>
         string.Join(' ', casebook.Clues.Concat(casebook.Hypotheses).Where(id => !reached.Contains(id)).Order(StringComparer.Ordinal));
 
-    /// <returns>Whether the chapter holds a clue or a hypothesis that it did not hold before.</returns>
+    /// <returns>Whether the chapter holds a clue or a hypothesis, or a proof, that it did not hold before.</returns>
     private bool Note(Casebook casebook, HashSet<string> reached)
     {
         var before = reached.Count;
         reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id)));
+        reached.UnionWith(watch.Proven.Where(casebook.Hypotheses.Contains).Select(id => id + " proven"));
         return reached.Count > before;
     }
 
@@ -205,8 +208,14 @@ public sealed class Walker : IDisposable
 
             for (; errorsRead < run.Logged.Count; errorsRead++)
             {
-                if (run.Logged[errorsRead].Severity is Severity.Error or Severity.Assert)
-                    throw new StuckException("the game logged an error: " + run.Logged[errorsRead].Message);
+                var logged = run.Logged[errorsRead];
+                if (logged.Severity is not (Severity.Error or Severity.Assert))
+                    continue;
+                // A review starts from saves that stand at the next chapter already.
+                if ((watch.IsClosedInSaves || setup.Review) && laterDebts.NamedIn(logged.Message) is { } owed)
+                    diary.Note(Now, $"the next chapter still owes {owed}");
+                else
+                    throw new StuckException("the game logged an error: " + logged.Message);
             }
         }
     }

@@ -31,6 +31,9 @@ public abstract class Watch
     /// <summary>The clues and hypotheses that the chapter holds by now, as its notebook would show them.</summary>
     public abstract IEnumerable<string> Held { get; }
 
+    /// <summary>The hypotheses whose maps have been proven, which are news as much as a clue found.</summary>
+    public virtual IEnumerable<string> Proven => [];
+
     /// <summary>Why the walk cannot start from these saves, or null when it can.</summary>
     public abstract string? CannotStart { get; }
 

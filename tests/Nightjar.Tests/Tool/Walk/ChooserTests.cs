@@ -57,6 +57,52 @@ public sealed class ChooserTests : OnStage
         Assert.Equal([heard], Probe.Heard);
     }
 
+    // The chooser stands open over its map; the slot behind it is the one unanswered slot of the map on screen, though
+    // another map, not open, offers the very same cards.
+    [Fact]
+    public void A_card_answers_the_unanswered_slot_of_the_open_map_when_the_cards_alone_do_not_tell()
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", "R2", "R1", "R2", "R3"), Hypothesis("G3002", "R3", "R1", "R2", "R3")], [], []);
+        (Ending, Watching.AlsoHeld) = ("cell R2 tapped", ["G3001", "G3002"]);
+
+        var outcome = Walk("""
+            <Element Name="board">
+              <GameManager/>
+              <Picture Name="slot" Position="0 200" Size="80">
+                <ReasonMapItem m_RightReasonID="2"/>
+                <Picture Name="Image" Size="70"/><Picture Name="ImageErr" Size="70"/>
+              </Picture>
+              <Picture Name="veil" Size="1136 640"><TapProbe/></Picture>
+              <Element Name="chooser">
+                <Picture Name="cell R1" Position="-200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
+                <Picture Name="cell R2" Position="0 0" Size="80"><TapProbe/><Shows Id="R2"/></Picture>
+                <Picture Name="cell R3" Position="200 0" Size="80"><TapProbe/><Shows Id="R3"/></Picture>
+              </Element>
+            </Element>
+            """);
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal(["cell R2 tapped"], Probe.Heard);
+    }
+
+    // However worn out the case's own things are, the counters and the shop come after them.
+    [Fact]
+    public void What_leads_away_from_the_case_is_never_the_way_on_while_the_case_has_anything_to_tap()
+    {
+        Ending = "never";
+
+        var outcome = Walk("""
+            <Element Name="room">
+              <Picture Name="StaminaCounter" Position="-200 0" Size="80"><TapProbe/></Picture>
+              <Picture Name="Store" Position="0 0" Size="80"><TapProbe/></Picture>
+              <Picture Name="lamp" Position="200 0" Size="80"><TapProbe/></Picture>
+            </Element>
+            """, Setup with { Patience = 40 });
+
+        Assert.StartsWith("stuck: 40 taps", outcome.Failure);
+        Assert.All(Probe.Heard, heard => Assert.Equal("lamp tapped", heard));
+    }
+
     [Fact]
     public void The_culprit_that_the_closing_names_is_picked_out_of_a_carousel_that_takes_its_taps_as_a_whole()
     {
