@@ -7,8 +7,6 @@ public sealed class QuickAnalyPop : Behaviour
 {
     private const float StartDelay = 0.1f;
 
-    private Tween? scaleIn;
-
     public required Element m_PopTran { get; init; }
 
     public required Picture m_IconImage { get; init; }
@@ -36,10 +34,7 @@ public sealed class QuickAnalyPop : Behaviour
         ShowPrice(true);
         m_Action = action;
         Node.Active = true;
-        scaleIn ??= m_PopTran.Animate(() => m_PopTran.Scale, scale => m_PopTran.Scale = scale, Vector2.One, 0.5f)
-            .Eased(Ease.OutBack).Kept();
-        m_PopTran.Scale = Vector2.Zero;
-        scaleIn.Restart();
+        m_PopTran.ScaleIn();
 
         m_ClueInfo = Data.GetAnalyzeingLeastFinishTime();
         if (m_ClueInfo is not { } clue)

@@ -106,13 +106,7 @@ public sealed class AnalysisTests : InNotebook
     [Fact]
     public void With_both_benches_busy_the_start_offers_to_hurry_the_analysis_that_ends_first()
     {
-        Find("10001", "10002", "10003");
-        Data.Gold = 5;
-        OpenNotebook();
-        Analyse("10001");
-        Analyse("10002");
-        Analyse("10003");
-        Run.Wait(0.6);
+        AskForAThirdBench();
 
         Assert.Equal((Text("10002"), "1"), (Label("QuickAnalyPop/Card/Name"), Label("QuickAnalyPop/Ok/Price")));
         Assert.False(Clue("10003").IsAnalyze);
@@ -128,13 +122,7 @@ public sealed class AnalysisTests : InNotebook
     [Fact]
     public void When_the_analysis_in_the_offer_ends_by_itself_no_gold_is_taken_and_the_waiting_clue_starts()
     {
-        Find("10001", "10002", "10003");
-        Data.Gold = 5;
-        OpenNotebook();
-        Analyse("10001");
-        Analyse("10002");
-        Analyse("10003");
-        Run.Wait(0.6);
+        AskForAThirdBench();
         Assert.Equal("1", Label("QuickAnalyPop/Ok/Price"));
 
         GoAway(120);
@@ -179,5 +167,17 @@ public sealed class AnalysisTests : InNotebook
         Run.Wait(95);
 
         Assert.Equal((false, 1), (Clue("10003").IsAnalyze, Clue("10002").StateAnalyze));
+    }
+
+    /// <summary>Both benches busy with 10001 and 10002, and 10003 asking for a third, with 5 gold in hand.</summary>
+    private void AskForAThirdBench()
+    {
+        Find("10001", "10002", "10003");
+        Data.Gold = 5;
+        OpenNotebook();
+        Analyse("10001");
+        Analyse("10002");
+        Analyse("10003");
+        Run.Wait(0.6);
     }
 }
