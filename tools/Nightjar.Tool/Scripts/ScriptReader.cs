@@ -11,6 +11,7 @@ internal sealed class ScriptReader(List<Portrait> cast, Problems problems)
 {
     private const string Nobody = "-";
     private const string Shake = "shake";
+    private const string Across = "across";
 
     private readonly OrderedDictionary<string, Paragraph> paragraphs = [];
     private Paragraph? paragraph;
@@ -82,14 +83,14 @@ internal sealed class ScriptReader(List<Portrait> cast, Problems problems)
             problems.Add(place, $"A line starts with its speaker, but {portraits.Count} portraits have the data-name '{speaker}'.");
 
         var (portrait, face) = (portraits.FirstOrDefault(), RoleFace.AtRest);
-        foreach (var name in directions.Where(direction => direction != Shake))
+        foreach (var name in directions.Where(direction => direction is not (Shake or Across)))
         {
             if (portrait is not null && !portrait.Faces.TryGetValue(name, out face))
                 problems.Add(place, $"{speaker} has no face '{name}', only: {string.Join(", ", portrait.Faces.Keys)}.");
         }
 
         var text = new TextEntry($"{into.Row.ID}_{into.Lines.Count + 1}", place, []);
-        into.Lines.Add(new ScriptLine(text, portrait?.RoleId ?? "0", face, directions.Contains(Shake)));
+        into.Lines.Add(new ScriptLine(text, portrait?.RoleId ?? "0", face, directions.Contains(Shake), directions.Contains(Across)));
     }
 
     private void AddVersion(Paragraph into, string text, Place place)

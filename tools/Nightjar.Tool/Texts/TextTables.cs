@@ -22,7 +22,7 @@ internal static class TextTables
         [Table(name, rows), Table<T>(name + 2, []), Table<T>(name + 3, [])];
 
     private static ChatText RowOf(ScriptLine line) =>
-        Filled(new ChatText { RoleID = line.RoleId, FaceType = line.Face.ToString(), Shake = line.Shakes ? "1" : "" }, line.Text);
+        Filled(new ChatText { RoleID = line.RoleId, FaceType = line.Face.ToString(), Shake = line.Shakes ? "1" : "", Across = line.Across ? "1" : "" }, line.Text);
 
     private static ChatIdData RowOf(Paragraph paragraph)
     {

@@ -72,7 +72,7 @@ public sealed class LanguageManager
             .Concat(Read<ChatsData>(nameof(ChatsData.ChatsText3)).ChatsText3);
         foreach (var line in lines.Where(line => !line.ID.IsNull()))
         {
-            if (m_TextDic.TryAdd(line.ID, new TextsData(column(line), line.FaceType, line.Shake)))
+            if (m_TextDic.TryAdd(line.ID, new TextsData(column(line), line.FaceType, line.Shake, line.Across)))
                 speakers[line.ID] = line.RoleID;
             else
                 Log.Error("------------>有相同的ID:  " + line.ID);
@@ -84,6 +84,8 @@ public sealed class LanguageManager
     public string GetChatRoleFaceType(string id) => Line(id)?.faceType ?? "1";
 
     public string GetChatShakeType(string id) => Line(id)?.Shake ?? "1";
+
+    public bool IsChatAcross(string id) => !(Line(id)?.Across).IsNull();
 
     private static T Read<T>(string table) where T : class, new() => Tables.Read<T>(table, failure => Log.Error($"{table}: {failure}")) ?? new T();
 

@@ -26,6 +26,9 @@ public sealed class ChatText : LanguageModel
 
     /// <summary>Anything but empty shakes the screen.</summary>
     public string Shake { get; set; } = "";
+
+    /// <summary>Anything but empty puts the speaker on the other side, so that the portrait leaves uncovered what a lesson is showing.</summary>
+    public string Across { get; set; } = "";
 }
 
 public sealed class LanguageData
@@ -42,4 +45,4 @@ public sealed class ChatsData
 }
 
 /// <summary>A text in the current language, with how it is acted if it is a line of dialogue.</summary>
-internal sealed record TextsData(string text, string faceType = "", string Shake = "");
+internal sealed record TextsData(string text, string faceType = "", string Shake = "", string Across = "");

@@ -5,6 +5,8 @@ public sealed partial class UIRoot
 {
     private const string HideTopText = "HideTopText";
     private const float TextSeconds = 3;
+    private const float FloatingTop = 200;
+    private const float TitleGap = 12;
 
     private static readonly Color ClearWhite = Color.White with { A = 0 };
 
@@ -25,6 +27,8 @@ public sealed partial class UIRoot
 
     private Element m_FloatingTrans => m_FloatingBg.Element;
 
+    private Element m_FloatingLane => (Element)m_FloatingTrans.Parent!;
+
     /// <summary>Shows a line at the top until three seconds after the last one.</summary>
     public void ShowTopText(string text)
     {
@@ -39,6 +43,7 @@ public sealed partial class UIRoot
     {
         m_FloatingText.Text = text;
         m_FloatingTrans.Size = new Vector2(m_FloatingText.PreferredWidth + 50, m_FloatingText.PreferredHeight + 50);
+        m_FloatingLane.Y = MathF.Min(0, LowestTitle() - TitleGap - m_FloatingTrans.Size.Y / 2 - FloatingTop);
         m_FloatingTrans.Active = true;
         floating?.Restart();
     }
@@ -74,9 +79,24 @@ public sealed partial class UIRoot
         return label.FadeTo(1, seconds);
     }
 
+    /// <summary>The bottom edge of the lowest title of an open window or pop-up, in the lane's terms; a title names what the player is looking at, so a line never rises over it.</summary>
+    private float LowestTitle()
+    {
+        var titles = m_WindowPanels.Append(m_PopPanel).SelectMany(panel => panel.SelfAndDescendants())
+            .OfType<Element>().Where(each => each is { Name: "Title", ActiveInHierarchy: true });
+        var lowest = float.PositiveInfinity;
+        foreach (var title in titles)
+        {
+            if (Element.TryToLocal(title.CanvasRect.Min, out var bottom))
+                lowest = MathF.Min(lowest, bottom.Y);
+        }
+
+        return lowest;
+    }
+
     // The fades ease in, unlike the rise: at the default ease the line would be half gone before it could be read.
     private void InitTexts() => floating = new Sequence(this)
-        .At(0, m_FloatingTrans.MoveYTo(200, TextSeconds))
+        .At(0, m_FloatingTrans.MoveYTo(FloatingTop, TextSeconds))
         .At(0, m_FloatingBg.FadeTo(0, TextSeconds).Eased(Ease.InExpo))
         .At(0, m_FloatingText.FadeTo(0, TextSeconds).Eased(Ease.InExpo))
         .Kept()

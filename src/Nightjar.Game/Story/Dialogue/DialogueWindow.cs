@@ -86,16 +86,19 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     /// <param name="lineId">Gives the face, and whether the screen shakes.</param>
     /// <param name="text">What is typed.</param>
     /// <param name="speaker">Whose name is shown; nobody's for a blank id.</param>
-    /// <param name="side">Where the speaker stands.</param>
+    /// <param name="side">Where the speaker usually stands; a line written to stand across takes the other side, still facing in.</param>
     /// <param name="portrait">Whose portrait is shown, and whether it is mirrored.</param>
     protected void Speak(string lineId, string text, string speaker, int side, (string Role, bool IsMirrored) portrait)
     {
         var isNamed = GameDataManager.IsRealId(speaker);
-        if (!LanguageManager.Instance.GetChatShakeType(lineId).IsNull())
+        var language = LanguageManager.Instance;
+        if (!language.GetChatShakeType(lineId).IsNull())
             UIRoot.Instance.DoShake();
+        if (language.IsChatAcross(lineId))
+            (side, portrait.IsMirrored) = (Right - side, !portrait.IsMirrored);
 
         var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
-        speaking.ShowRole(isNamed ? portrait.Role : "", LanguageManager.Instance.GetChatRoleFaceType(lineId), portrait.IsMirrored);
+        speaking.ShowRole(isNamed ? portrait.Role : "", language.GetChatRoleFaceType(lineId), portrait.IsMirrored);
         listening.GreyRole();
 
         ShowName(side, isNamed ? LanguageManager.GetText(Data.GetRoleNameByID(speaker)) : "");

@@ -42,6 +42,23 @@ public sealed class UIRootTests : Playing
         Assert.Equal((false, 0, 200), (Root.m_TopText.Enabled, Root.m_FloatingText.Alpha, Root.m_FloatingBg.Element.Y));
     }
 
+    [Theory]
+    [InlineData(WindowName.Window_Gift)]
+    [InlineData(WindowName.Window_Setting)]
+    public void A_floating_text_rises_beneath_an_open_windows_title_and_over_the_middle_when_none_is_open(WindowName name)
+    {
+        Root.ShowFloatingText("You regained 20 stamina.");
+        Run.Wait(3);
+        Assert.Equal(200, Root.m_FloatingBg.Element.CanvasRect.Centre.Y, 1);
+
+        WindowManager.Instance.OpenWindow<WindowBase>(name);
+        Run.Wait(1);
+        var title = Shown($"{name}/Card/Title").CanvasRect;
+        Root.ShowFloatingText("You regained 20 stamina.");
+        for (var step = 0; step <= 12; step++, Run.Wait(0.25))
+            Assert.False(Root.m_FloatingBg.Element.CanvasRect.Overlaps(title), $"The line covers the title after {step / 4f} s.");
+    }
+
     [Fact]
     public void The_covers_block_taps_until_they_have_quite_gone()
     {
