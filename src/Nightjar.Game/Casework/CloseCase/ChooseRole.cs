@@ -62,9 +62,14 @@ public sealed class ChooseRole : Behaviour
     {
         SoundManager.PlayClick();
 
+        // A card still turning is brought to rest first, so that the one named is the one seen in the middle, and the one accused.
+        m_ScrollFlow.CompleteMove();
+
         // With nobody on the carousel there is nobody to accuse.
-        if (m_ScrollFlow.Current is { } centred)
-            m_ChooseRolePop.OpenPop(Accuse, m_RoleList[centred.index].NameID);
+        if (m_ScrollFlow.Current is not { } centred)
+            return;
+        m_NowRoleIndex = centred.index;
+        m_ChooseRolePop.OpenPop(() => Accuse(centred.index), m_RoleList[centred.index].NameID);
     }
 
     protected override void OnEnabled() => m_ScrollFlow.MoveEnd += OnMoveEnd;
@@ -73,9 +78,9 @@ public sealed class ChooseRole : Behaviour
 
     private void OnMoveEnd(UI_Control_ScrollFlow_Item centred) => m_NowRoleIndex = centred.index;
 
-    private void Accuse()
+    private void Accuse(int index)
     {
-        if (m_NowRoleIndex < m_RoleList.Count)
-            m_Action?.Invoke(m_RoleList[m_NowRoleIndex]);
+        if (index < m_RoleList.Count)
+            m_Action?.Invoke(m_RoleList[index]);
     }
 }

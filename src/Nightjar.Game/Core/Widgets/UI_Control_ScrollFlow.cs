@@ -128,6 +128,18 @@ public sealed class UI_Control_ScrollFlow : Behaviour, IDragHandler, ITapHandler
             (AddV, Vtotal, _anim) = (k, 0, true);
     }
 
+    /// <summary>Ends a running move at once, where it was going.</summary>
+    public void CompleteMove()
+    {
+        if (!_anim)
+            return;
+        var rest = AddV - Vtotal;
+        (Vtotal, _anim) = (AddV, false);
+        MoveItems(rest);
+        Check(rest);
+        RaiseMoveEnd();
+    }
+
     public void ToNext()
     {
         if (Current is not null && (IsRing || Items[0].v - VMin >= Near))

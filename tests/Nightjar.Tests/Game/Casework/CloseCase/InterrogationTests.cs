@@ -72,6 +72,22 @@ public sealed class InterrogationTests : InTheCase
         Assert.Equal((0, 20), (Data.Gold, Data.HP));
     }
 
+    [Fact]
+    public void Accusing_while_the_cards_still_turn_accuses_the_one_the_question_names()
+    {
+        Hear();
+        Answer("A1");
+        Hear();
+        Click("Suspects/After");
+        Click("Suspects/Accuse");
+        Run.Wait(0.6);
+        var named = Shown("AccuseSure/Card/Message").Require<Label>().Text;
+        Click("AccuseSure/Card/Yes");
+        Run.Wait(2.5);
+
+        Assert.Equal((true, "Yes2"), (named.Contains(Text("Role1004")), Hear()));
+    }
+
     [Theory]
     [InlineData(false, false, "start_s")]
     [InlineData(true, false, "start_s")]
