@@ -25,6 +25,9 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 
     public void ShowUnLockRole(string roleId, Action? closed)
     {
+        // The card shows their face, so it says their name too.
+        var name = LanguageManager.GetText(GameDataManager.Instance.GetRoleNameByID(roleId));
+        m_UnLockRole.Require("Text").Require<Label>().Text = LanguageManager.Format("NoticeRoleText", name);
         Announce(m_UnLockRole, nameof(AssetBundleNames.commtex), roleId + "Head", closed);
         SoundManager.Instance.PlayEffect(SoundName.unLock_e);
     }
