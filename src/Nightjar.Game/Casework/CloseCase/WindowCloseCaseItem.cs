@@ -7,7 +7,7 @@ public sealed class WindowCloseCaseItem : Behaviour
 
     public required Picture m_IconImage { get; init; }
 
-    public Label m_Text => Node.Require("Text").Require<Label>();
+    public Label m_Text => Node.Require("Plate/Text").Require<Label>();
 
     public string m_GueesID { get; private set; } = "";
 
@@ -15,7 +15,11 @@ public sealed class WindowCloseCaseItem : Behaviour
     {
         (m_GueesID, OnItemClick, Node.Active) = (guessId, clicked, true);
         GameFactory.ChangeImageSprite(CloseCaseItem.ChapterPictures, m_IconImage, guessId);
-        m_Text.Text = GameDataManager.Instance.IsDebugTest ? guessId : "";
+        // Evidence is labelled: the hypothesis's name, or its id for the developer.
+        if (GameDataManager.Instance.IsDebugTest)
+            m_Text.Text = guessId;
+        else
+            m_Text.SetText(GameDataManager.Instance.GetMissionGuessInfoByID(guessId)?.GuessName ?? "");
     }
 
     public void Btn_Click()

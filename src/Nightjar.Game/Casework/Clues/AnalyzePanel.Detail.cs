@@ -10,7 +10,8 @@ public sealed partial class AnalyzePanel
         if (m_NowSelectClue?.m_Info is not { } clue)
         {
             m_TitleText.SetText("SYS1046");
-            m_DesText.Text = m_DesText2.Text = "";
+            m_DesText.SetText(m_ClueList.Count == 0 ? "NotebookNoClue" : "NotebookNoSelClue");
+            m_DesText2.Text = "";
             Data.SaveMissionClues();
             return;
         }

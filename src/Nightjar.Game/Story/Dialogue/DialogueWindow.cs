@@ -99,7 +99,11 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
         var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
         speaking.ShowRole(isNamed ? portrait.Role : "", language.GetChatRoleFaceType(lineId), portrait.IsMirrored);
-        listening.GreyRole();
+        // Standing across, the speaker may leave a copy of themselves on the other side.
+        if (listening.m_RoleId == speaking.m_RoleId)
+            listening.ClearObj();
+        else
+            listening.GreyRole();
 
         ShowName(side, isNamed ? LanguageManager.GetText(Data.GetRoleNameByID(speaker)) : "");
         for (var each = Left; each <= Right; each++)
