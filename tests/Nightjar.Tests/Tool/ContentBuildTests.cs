@@ -95,7 +95,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("templates/x.xml", "<Element>\n<RoleFace Name='Eve'/></Element>", 2, "Give 'Eve' the child 'nictation'")]
     [InlineData("templates/x.xml", """
         <Window_UnLockTip m_UnLockRole='Bare' m_unLockGuess='.' m_FindNewTip='.' m_VerifyTip='.' m_VerifyErrTip='.' m_AnalyzeHelpTip='.' m_GuessHelpTip='.'>
-        <Element Name='Bare'/><Picture Name='Image'/></Window_UnLockTip>
+        <Element Name='Bare'><Label Name='Text'/></Element><Picture Name='Image'/></Window_UnLockTip>
         """, 1, "has the child 'Image'")]
     [InlineData("../chapter02/owed.txt", "paragraph S6050\nsong S6050", 2, "Begin the line with")]
     [InlineData("../chapter02/owed.txt", "paragraph S6050\npicture S6050", 2, "Nothing asks for the picture")]

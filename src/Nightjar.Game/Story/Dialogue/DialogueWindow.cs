@@ -126,11 +126,16 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
         var (label, plate) = (m_ChNameTexts[side], m_ChNameBgTrans[side]);
         if (label.Text == name)
             return;
+        var isRevealed = !label.Text.IsNull();
         label.Text = name;
         plate.KillTweens();
-        if (name.IsNull())
-            plate.Size = plate.Size with { X = 0 };
+        var size = new Vector2(name.IsNull() ? 0 : label.PreferredWidth + 60, 50);
+
+        // Only an empty plate grows to uncover its name: one that changes names takes the new width at once, or a longer name
+        // would show cut off at the plate's inner edge until it had caught up.
+        if (isRevealed || name.IsNull())
+            plate.Size = size;
         else
-            plate.ResizeTo(new Vector2(label.PreferredWidth + 60, 50), 0.25f);
+            plate.ResizeTo(size, 0.25f);
     }
 }
