@@ -17,6 +17,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
+    private readonly Provisions provisions = new(chance);
 
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
@@ -45,12 +46,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             sinceNews.Clear();
         }
 
+        provisions.Look(sight);
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
         var choice = sight.Hole is { } hole
             ? new Move.Tap(hole, Why: "the lesson")
-            : sight.Spots.Where(spot => !Taste.IsForbidden(spot))
+            : sight.Spots.Where(spot => !Taste.IsForbidden(spot) && !provisions.Waits(spot))
                 .Select(spot => (Spot: spot, Score: Score(sight, spot, out var why), Why: why))
                 .OrderByDescending(each => each.Score + (chance?.NextDouble() * 3 ?? 0))
                 .ThenBy(each => lastTapped.GetValueOrDefault(Thing(each.Spot), -1))
@@ -62,6 +64,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         // A slot that holds its reason already, as on a proven map, asks nothing. The lesson opens a slot through its hole.
         if (SlotUnder(choice, sight.Hole) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
+        provisions.Took(choice.Spot);
         wentAside = Taste.IsAside(choice.Spot);
         var thing = Thing(choice.Spot);
         (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
@@ -168,11 +171,18 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 40 + novelty;
         }
 
+        if (provisions.Score(spot, tried, out var errand) is { } provision)
+        {
+            why = errand;
+            return provision;
+        }
+
         if (Taste.IsInAside(spot))
             return Taste.IsWayOut(spot) ? 20 + novelty : -400 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
-        if (Taste.IsWayOn(spot))
+        // In one of the chapter's places a door that opens is one more thing to look at, not a way on past the drawer beside it.
+        if (Taste.IsWayOn(spot) && !spot.IsUnder($"Mission{casebook.Chapter}"))
             return 5 + novelty;
 
         // Leading away, it comes after everything worn out in the case, and never twice running.
