@@ -11,12 +11,18 @@ namespace Nightjar.Tool.Walk;
 /// </summary>
 public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 {
+    private const string WrongOnPurpose = "a wrong answer on purpose";
     private const double StrayChance = 0.05, TwiceChance = 0.07, WrongChance = 0.3;
     private const int AnswerTries = 3;
+
+    // Each closing that fails costs its stamina again: a player who has failed one or two comes to the next one sure.
+    private const int ClosingSlips = 2;
 
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
+    private readonly Provisions provisions = new(chance);
+    private int closingSlips;
 
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
@@ -45,12 +51,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             sinceNews.Clear();
         }
 
+        provisions.Look(sight);
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
         var choice = sight.Hole is { } hole
             ? new Move.Tap(hole, Why: "the lesson")
-            : sight.Spots.Where(spot => !Taste.IsForbidden(spot))
+            : sight.Spots.Where(spot => !Taste.IsForbidden(spot) && !provisions.Waits(spot))
                 .Select(spot => (Spot: spot, Score: Score(sight, spot, out var why), Why: why))
                 .OrderByDescending(each => each.Score + (chance?.NextDouble() * 3 ?? 0))
                 .ThenBy(each => lastTapped.GetValueOrDefault(Thing(each.Spot), -1))
@@ -62,6 +69,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         // A slot that holds its reason already, as on a proven map, asks nothing. The lesson opens a slot through its hole.
         if (SlotUnder(choice, sight.Hole) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
+        provisions.Took(choice.Spot);
+        if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
+            closingSlips++;
         wentAside = Taste.IsAside(choice.Spot);
         var thing = Thing(choice.Spot);
         (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
@@ -131,7 +141,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return (spot.Element == key ? 60 : -40) + novelty;
         }
 
-        if (ChooserOf(spot) is { } pop && (spot.Name == "Confirm" || (spot.Id is { } card && casebook.Reasons.Contains(card))))
+        if (ChooserOf(spot) is { } pop && (spot.Name is "Confirm" or "Close" || (spot.Id is { } card && casebook.Reasons.Contains(card))))
             return InChooser(sight, spot, pop, novelty, out why);
 
         if (MapStep(sight, spot) is { } mapStep)
@@ -143,9 +153,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (Answer(sight, spot) is { } right)
         {
             var isRight = right == spot.Id;
-            if (!isRight && chance?.NextDouble() < WrongChance && wrongGiven.Add(sight.Signature + spot.Path))
+            if (!isRight && MaySlip(spot) && chance?.NextDouble() < WrongChance && wrongGiven.Add(sight.Signature + spot.Path))
             {
-                why = "a wrong answer on purpose";
+                why = WrongOnPurpose;
                 return 90;
             }
 
@@ -168,11 +178,18 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 40 + novelty;
         }
 
+        if (provisions.Score(spot, tried, out var errand) is { } provision)
+        {
+            why = errand;
+            return provision;
+        }
+
         if (Taste.IsInAside(spot))
             return Taste.IsWayOut(spot) ? 20 + novelty : -400 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
-        if (Taste.IsWayOn(spot))
+        // In one of the chapter's places a door that opens is one more thing to look at, not a way on past the drawer beside it.
+        if (Taste.IsWayOn(spot) && !spot.IsUnder($"Mission{casebook.Chapter}"))
             return 5 + novelty;
 
         // Leading away, it comes after everything worn out in the case, and never twice running.
@@ -192,6 +209,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var picked = pop.m_SelectItem?.m_ReasonID;
         why = "";
 
+        // However often it was taken before, the way out comes before cards that nothing tells apart.
+        if (spot.Name == "Close")
+            return expected is null ? -100 : -10 + novelty;
+
         // A seed pins whatever it picked, wrong or not, and mends it when the map fails.
         if (spot.Name == "Confirm")
         {
@@ -207,7 +228,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         {
             if (chance?.NextDouble() < WrongChance && wrongGiven.Add(sight.Signature + spot.Path))
             {
-                why = "a wrong answer on purpose";
+                why = WrongOnPurpose;
                 return 90;
             }
 
@@ -222,13 +243,14 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 
     /// <summary>
     /// On an open map, a slot that does not hold its reason yet is the question to answer, and once every slot holds its
-    /// reason the map's button proves it. Either is tried again only once something new has been reached.
+    /// reason the map's button proves it. Either is tried again only once something new has been reached. A slot that holds
+    /// its reason asks nothing, and comes after everything else.
     /// </summary>
     private double? MapStep(Sight sight, Spot spot)
     {
         var tapped = sinceNews.GetValueOrDefault(Thing(spot));
         if (spot.Element.Get<ReasonMapItem>() is { } slot)
-            return slot.IsRight ? null : 45 - (30 * tapped);
+            return slot.IsRight ? -300 - (30 * tapped) : 45 - (30 * tapped);
         if (spot.Name == "ActionButton" && sight.Slots.Count > 0 && sight.Slots.All(each => each.IsRight))
             return 50 - (30 * tapped);
         return null;
@@ -298,6 +320,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             _ => null,
         };
     }
+
+    private bool MaySlip(Spot spot) => closingSlips < ClosingSlips || Above<Window_CloseCase>(spot) is null;
 
     private static bool IsWithin(Element element, Element ancestor)
     {

@@ -15,6 +15,7 @@ public sealed class IdReader(Casebook casebook)
     private const int CellDepth = 2;
 
     private static readonly ConcurrentDictionary<Type, PropertyInfo[]> Fields = new();
+    private static readonly ConcurrentDictionary<Type, bool> CellHolders = new();
 
     public string? IdOf(Element element)
     {
@@ -26,7 +27,8 @@ public sealed class IdReader(Casebook casebook)
         for (var depth = 0; depth <= CellDepth && node is not null; depth++, node = (node as Element)?.Parent)
         {
             // A window is no cell: what it is about at the moment, say the closing's question, is not what each of its buttons shows.
-            if (depth > 0 && node.Behaviours.Any(behaviour => behaviour is WindowBase))
+            // Nor is a chooser that lays out cells of its own: the card it last refused is not what its close button shows.
+            if (depth > 0 && node.Behaviours.Any(behaviour => behaviour is WindowBase || HoldsCells(behaviour)))
                 break;
             foreach (var behaviour in node.Behaviours)
             {
@@ -37,6 +39,9 @@ public sealed class IdReader(Casebook casebook)
 
         return null;
     }
+
+    private static bool HoldsCells(Behaviour behaviour) => CellHolders.GetOrAdd(behaviour.GetType(), static type =>
+        type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Any(field => field.PropertyType.IsArray && field.PropertyType.GetElementType()!.IsSubclassOf(typeof(Behaviour))));
 
     private string? Shown(object? value) => value switch
     {

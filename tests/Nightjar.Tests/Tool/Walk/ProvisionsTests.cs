@@ -1,0 +1,64 @@
+using Nightjar.Tool.Walk;
+
+namespace Nightjar.Tests.Tool.Walk;
+
+public sealed class ProvisionsTests : OnStage
+{
+    // Without the game's texts the message box would show its key.
+    private const string Short = """<Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="SYS1042"/>""";
+
+    private const string Store = """
+        <Element Name="Window_Store">
+          <Picture Name="StaminaLarge" Position="250 0" Size="80"><TapProbe/></Picture>
+          <Picture Name="StaminaSmall" Position="0 0" Size="80"><TapProbe/></Picture>
+          <Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture>
+        </Element>
+        """;
+
+    // Told that stamina ran short, the walker takes the cheapest measure off the store's shelf; otherwise the store is only left.
+    // The sign-in's gift is taken once, and then the window is left. While short, a trailer is sat through to its end.
+    [Theory]
+    [InlineData(true, Store, "StaminaSmall tapped", "StaminaSmall tapped")]
+    [InlineData(false, Store, "Close tapped", "Close tapped")]
+    [InlineData(false, """<Element Name="Window_Gift"><Picture Name="Claim" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "Close tapped", "Claim tapped, Close tapped")]
+    [InlineData(true, """<Element Name="Trailer"><Picture Name="Abandon" Size="80"><TapProbe/></Picture></Element><Ripens Name="later" Seconds="2"><Picture Name="door" Position="0 200" Size="80" Active="false"><TapProbe/></Picture></Ripens>""", "door tapped", "door tapped")]
+    [InlineData(false, """<Element Name="Trailer"><Picture Name="Abandon" Size="80"><TapProbe/></Picture></Element><Ripens Name="later" Seconds="2"><Picture Name="door" Position="0 200" Size="80" Active="false"><TapProbe/></Picture></Ripens>""", "Abandon tapped", "Abandon tapped")]
+    public void Short_of_stamina_it_goes_to_the_store_as_a_player_would_and_a_gift_offered_is_taken(bool isShort, string scene, string ending, string heard)
+    {
+        Ending = ending;
+
+        var outcome = Walk($"""<Element Name="scene">{(isShort ? Short : "")}{scene}</Element>""");
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.Equal(heard, string.Join(", ", Probe.Heard));
+    }
+
+    // A chooser lays out cells of its own and remembers the card it refused last: its close button shows no card, and the
+    // walker does not take it for one; a cell still shows its own.
+    [Fact]
+    public void What_a_chooser_holds_is_not_what_its_close_button_shows()
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", "R1", "R1", "R2")], [], []);
+        Build("""
+            <Element Name="pop">
+              <Holder Refused="R2"/>
+              <Element Name="Panel">
+                <Picture Name="Close" Size="60"><TapProbe/></Picture>
+                <Picture Name="cell" Position="200 0" Size="80"><TapProbe/><Shows Id="R1"/></Picture>
+              </Element>
+            </Element>
+            """);
+        var ids = new IdReader(Casebook);
+
+        Assert.Null(ids.IdOf(World.Root.Find("pop/Panel/Close")!));
+        Assert.Equal("R1", ids.IdOf(World.Root.Find("pop/Panel/cell")!));
+    }
+}
+
+/// <summary>Holds cells, as a chooser does, and a reason of its own.</summary>
+public sealed class Holder : Behaviour
+{
+    public string Refused { get; set; } = "";
+
+    public Shows[] Cells { get; set; } = [];
+}

@@ -1,0 +1,58 @@
+using Nightjar.Game.Core.Text;
+
+namespace Nightjar.Tool.Walk;
+
+/// <summary>
+/// The walker's errands outside the case: it takes the day's gift when the sign-in offers one, and when the game says that
+/// stamina has run short it goes to the store's stamina shelf, as a player would, and takes what it can have there: the
+/// trailer first, which costs nothing, then the cheapest pot. A trailer is watched to its end, not abandoned.
+/// </summary>
+public sealed class Provisions(Random? chance)
+{
+    private const double GiftChance = 0.5;
+
+    // A straight walk takes the gift, as nearly every player does; a seeded one sometimes lets it be, and plays on less.
+    private readonly bool takesGifts = chance is null || chance.NextDouble() < GiftChance;
+    private bool giftTaken;
+
+    /// <summary>Told that stamina is too short for the step it tried, and not yet given more.</summary>
+    public bool IsShort { get; private set; }
+
+    /// <summary>Reads the screen's words before a move is chosen.</summary>
+    public void Look(Sight sight)
+    {
+        if (sight.Words.Contains(TextOf("SYS1042")))
+            IsShort = true;
+        else if (sight.Words.Contains(TextOf(((int)TextID.CongratulationTitle).ToString())))
+            IsShort = false;
+    }
+
+    // A scene without the game's texts shows their keys.
+    private static string TextOf(string key) => LanguageManager.HasText(key) ? LanguageManager.GetText(key) : key;
+
+    /// <summary>While short, a trailer is sat through: nothing on it is tapped.</summary>
+    public bool Waits(Spot spot) => IsShort && spot.Path.Split('/').Any(name => name.StartsWith("Trailer", StringComparison.Ordinal));
+
+    /// <returns>Null when the spot is no errand.</returns>
+    public double? Score(Spot spot, int tried, out string why)
+    {
+        why = "";
+        if (spot.Name == "Claim" && spot.IsUnder("Window_Gift") && takesGifts && !giftTaken)
+        {
+            why = "the day's gift";
+            return 70;
+        }
+
+        var place = Shelf.IndexOf(spot.Name);
+        if (!IsShort || place < 0 || !spot.IsUnder("Window_Store"))
+            return null;
+        why = "stamina";
+        return 70 - (10 * place) - (30 * tried);
+    }
+
+    /// <summary>After the move has been made.</summary>
+    public void Took(Spot spot) => giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
+
+    // The stamina tab's entries that give a measure of stamina, cheapest first.
+    private static readonly List<string> Shelf = ["StaminaVideo", "StaminaSmall", "StaminaMedium", "StaminaLarge"];
+}
