@@ -6,7 +6,7 @@ public sealed class M2StudyRoomPanel() : M2RoomPanel(hasHints: true)
     private const string RedSpots = "1216";
 
     /// <summary>Ines will not leave the spots on his cuff unexplained.</summary>
-    private const string CannotLeave = "M2StudyCannotLeave";
+    private const string CannotLeave = "M2StudyStay";
 
     public override void Open()
     {

@@ -87,8 +87,8 @@ public sealed class ManorTests : InStory
     }
 
     [Theory]
-    [InlineData(LanguageCode.English, "Not yet. Those spots first.")]
-    [InlineData(LanguageCode.Japanese, "まだ出られない。")]
+    [InlineData(LanguageCode.English, "I can't leave this room yet!")]
+    [InlineData(LanguageCode.Japanese, "まだこの部屋を離れられない!")]
     [InlineData(LanguageCode.Chinese, "我还不能离开这里!")]
     public void The_study_keeps_Ines_in_her_own_language_until_the_red_spots_are_seen_through(int language, string words)
     {
