@@ -46,15 +46,16 @@ public sealed class M2AislePanel : M2PanleBase
 
     private void TryTheDoor()
     {
-        Complete();
         if (Data.GetWatchChatData(Locked))
             KickDoor();
         else
             GameFactory.StartChat(Locked, _ => KickDoor());
     }
 
+    // The door looks shut until it gives: while Miss Sayle is saying it is locked, nobody should see it broken.
     private void KickDoor()
     {
+        Complete();
         SoundManager.Instance.PlayEffect(SoundName.kickDoor);
         m_OpenDoorAnim.Node.Active = true;
         m_Value = GameDataManager.True;
