@@ -11,10 +11,6 @@ public sealed class M2MainPanel : M2PanleBase
 
     public required M2NarrativePanel m_NarrativePanel { get; init; }
 
-    private static bool IsCaseFinished => Data.isCaseBackGame
-        ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission2))
-        : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission2), false);
-
     public override void Open()
     {
         base.Open();
@@ -43,7 +39,7 @@ public sealed class M2MainPanel : M2PanleBase
             ChatEnd();
         else
             GameFactory.CanStartChat(Arriving, ChatEnd);
-        var isGrim = Data.GetOperationData(EarlFound) && !IsCaseFinished;
+        var isGrim = Data.GetOperationData(EarlFound) && !IsChapterFinished(MissionName.Mission2);
         PlayMissBgm((int)MissionName.Mission2, isGrim ? SoundName.dierole_s : SoundName.start_s);
     }
 }
