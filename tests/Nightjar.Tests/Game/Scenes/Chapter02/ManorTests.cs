@@ -52,6 +52,9 @@ public sealed class ManorTests : InStory
         if (quit != Quit.Never)
         {
             ReadUntil(() => quit == Quit.WhileTheDoorIsTried ? Chat is { IsOpen: true, m_ParagraphId: "S60531" } : IsShown("Aisle/Kick"));
+
+            // While she says it is locked, the door still looks it.
+            Assert.Equal(quit == Quit.WhileItIsKicked, IsShown("Aisle/AtTheDoor"));
             Reopen();
             Visit("ToAisle");
         }
