@@ -12,6 +12,17 @@ internal static class ChapterThree
     /// <summary>Teo has seen the body under the roof's edge.</summary>
     public const string BodyFound = "M3ShowGoDieGirl";
 
-    /// <summary>The rain on the grounds, on the second layer, which stays quiet for now.</summary>
-    public static void RainUnder() => SoundManager.Instance.PlayBGM2Async(SoundName.M3DownLow);
+    private static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>In a review the flag is the review's own.</summary>
+    public static bool IsCaseFinished => Data.isCaseBackGame
+        ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission3))
+        : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission3), false);
+
+    /// <summary>The rain comes back whenever Teo is out in the grounds, until the morning it stops.</summary>
+    public static void RainOn(Element rain)
+    {
+        rain.Active = !IsCaseFinished;
+        SoundManager.Instance.PlayBGM2Async(SoundName.M3DownLow);
+    }
 }

@@ -37,8 +37,7 @@ public sealed class M3Corridor : M3PanleBase
         Btn_Close(() =>
         {
             MissionManager.Instance.OpenPanelByNameNoAnim(MissionManager.MainPanel);
-            ChapterThree.RainUnder();
-            m_Rain.Active = true;
+            ChapterThree.RainOn(m_Rain);
         });
     }
 }

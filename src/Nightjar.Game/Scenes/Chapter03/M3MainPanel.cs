@@ -24,9 +24,8 @@ public sealed class M3MainPanel : M3PanleBase
 
     public required M3NarrativePanel m_NarrativePanel { get; init; }
 
-    private static bool IsCaseFinished => Data.isCaseBackGame
-        ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission3))
-        : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission3), false);
+    /// <summary>The grounds in the morning, once the case is closed and the rain has stopped.</summary>
+    public Element? m_AfterRain { get; init; }
 
     public override void Init()
     {
@@ -68,7 +67,7 @@ public sealed class M3MainPanel : M3PanleBase
         Window_Common.OpenWindow();
         DelayCallAction.Instance.DelayStart(0.1f, () =>
         {
-            m_Rain.Active = true;
+            m_Rain.Active = !ChapterThree.IsCaseFinished;
             UIRoot.Instance.HideBlackEx(2, OpenChat);
         });
     });
@@ -83,9 +82,9 @@ public sealed class M3MainPanel : M3PanleBase
                 GameFactory.StartChat(m_OpenChatID, _ => m_StartAnim.Playnim(Opened), IsSave: false);
         }
 
-        m_Rain.Active = true;
-        ChapterThree.RainUnder();
-        var isGrim = Data.GetOperationData(ChapterThree.BodyFound) && !IsCaseFinished;
+        ChapterThree.RainOn(m_Rain);
+        m_AfterRain?.Active = ChapterThree.IsCaseFinished;
+        var isGrim = Data.GetOperationData(ChapterThree.BodyFound) && !ChapterThree.IsCaseFinished;
         PlayMissBgm((int)MissionName.Mission3, isGrim ? SoundName.dierole_s : SoundName.start_s);
     }
 

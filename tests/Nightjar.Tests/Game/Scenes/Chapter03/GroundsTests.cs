@@ -77,20 +77,22 @@ public sealed class GroundsTests : InStory
     }
 
     [Fact]
-    public void The_grounds_play_the_grim_music_only_between_the_sighting_and_the_close_of_the_case()
+    public void The_grounds_are_grim_from_the_sighting_and_wet_until_the_case_is_closed()
     {
         Data.SaveOperationData("M3NarrativePanel");
         Data.SaveWatchChatData("S6102");
         Missions.OpenPanelNoAnim(Grounds);
-        Assert.Equal("start_s", Music);
+        Assert.Equal(("start_s", true, false), (Music, Grounds.m_Rain.Active, IsShown("Grounds/Dry")));
 
         Data.SaveOperationData("M3ShowGoDieGirl");
         Missions.OpenPanelNoAnim(Grounds);
         Assert.Equal("dierole_s", Music);
 
+        // The close of the case puts the rain away, and then comes back out to the grounds.
         Data.SaveSetting("Mission3Finish", true);
+        Grounds.m_Rain.Active = false;
         Missions.OpenPanelNoAnim(Grounds);
-        Assert.Equal("start_s", Music);
+        Assert.Equal(("start_s", false, true), (Music, Grounds.m_Rain.Active, IsShown("Grounds/Dry")));
     }
 
     private void Reach(Stage stage)
