@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Data;
 using Nightjar.Game.Scenes.Chapter03;
 using Nightjar.Tests.Game.Story;
@@ -9,7 +10,12 @@ public sealed class WardsTests : InStory
 {
     private static readonly string[] WardClues = ["1301", "1302", "1305", "1306", "1321", "1324"];
 
-    public WardsTests() => OpenChapter(Chapter);
+    // The corridor's opening has been heard, except where a test says otherwise.
+    public WardsTests()
+    {
+        OpenChapter(Chapter);
+        Data.SaveWatchChatData("S6121");
+    }
 
     [Fact]
     public void Sister_keeps_Teo_in_the_corridor_and_out_of_ward_A_until_she_is_talked_round()
@@ -71,6 +77,20 @@ public sealed class WardsTests : InStory
         Open("SuperWard");
         Assert.Equal(("", true, true), (Listen(), IsShown("SuperWard/WayToWardA"), IsShown("SuperWard/WayBack")));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_game_quit_between_the_corridors_introductions_still_brings_the_second_person_in()
+    {
+        Data.ClearSayChatData();
+        Open("Corridor");
+        ReadOn();
+        Run.Wait(0.5);
+        Assert.Equal((true, false), (IsOpen(WindowName.Window_UnLockTip), Data.GetMissionRoleByID("Role9002") is not null));
+
+        Restart();
+        Open("Corridor");
+        Assert.Equal(("", true), (Listen(), Data.GetMissionRoleByID("Role9002") is not null));
     }
 
     [Fact]
