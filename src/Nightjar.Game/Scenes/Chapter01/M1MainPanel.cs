@@ -11,10 +11,6 @@ public sealed class M1MainPanel : PanelBase
     /// <summary>Gantry Lane, Retort Row, Cable Street.</summary>
     public Element[] m_StObj { get; init; } = [];
 
-    private static bool IsCaseFinished => Data.isCaseBackGame
-        ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission1))
-        : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission1), false);
-
     public override void Init()
     {
         base.Init();
@@ -39,7 +35,7 @@ public sealed class M1MainPanel : PanelBase
         (IsOpen, Node.Active) = (true, true);
         if (!Data.GetWatchChatData(Opening))
             GameFactory.StartChat(Opening, ChatEndCall);
-        var isGrim = Data.GetOperationData(DoorForced) && !IsCaseFinished;
+        var isGrim = Data.GetOperationData(DoorForced) && !IsChapterFinished(MissionName.Mission1);
         PlayMissBgm((int)MissionName.Mission1, isGrim ? SoundName.dierole_s : SoundName.start_s);
         if (!Data.GetSetttingData(SettingKey.GuideStep, false) && Data.IsGuideOk)
             Window_Common.OpenWindow().ShowGuide();

@@ -73,7 +73,7 @@ public sealed partial class DetectiveRoomPanel
 
     private void Mission3Process()
     {
-        m_Newspaper.SetCommonSprite("NewpaperM3");
+        m_Newspaper.SetCommonSprite(LanguageManager.Pick("NewpaperM3_cn", "NewpaperM3", "NewpaperM3_jp"));
         if (!Data.GetGuideData("M3Start"))
             Tell("S6099", () => m_OpnePhoenBtnObj.Active = true);
     }

@@ -16,6 +16,11 @@ public class PanelBase : NotifBase
 
     protected static GameDataManager Data => GameDataManager.Instance;
 
+    /// <summary>Whether the chapter has been finished: in a review, on this replay of it.</summary>
+    protected static bool IsChapterFinished(MissionName chapter) => Data.isCaseBackGame
+        ? Data.GetOperationData(SettingKey.Finished(chapter))
+        : Data.GetSetttingData(SettingKey.Finished(chapter), false);
+
     public virtual void Btn_Open(Action? action)
     {
         SoundManager.PlayClick();

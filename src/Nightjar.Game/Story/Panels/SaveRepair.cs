@@ -13,7 +13,7 @@ public static class SaveRepair
     {
         [MissionName.Mission1] = ["S6003", "S6018"],
         [MissionName.Mission2] = ["S6052", "S6053", "S6061", "S6073", "SS1217"],
-        [MissionName.Mission3] = ["S6104", "SS2014"],
+        [MissionName.Mission3] = ["S6104", "SS2014", "S6121"],
         [MissionName.Mission4] = ["S6142", "S6147", "S6150"],
         [MissionName.Mission5] = ["S6169", "S6173", "S6174", "SS1536"],
         [MissionName.Mission6] = ["S7002", "S7007", "S7017", "S7018", "S7020", "S7025", "SS1627", "SS1632"],

@@ -41,9 +41,10 @@ internal static class ContentIds
            select new Mention(IdKind.Picture, Portrait.HeadOf(role), row.Place),
     ];
 
+    // A clue may change its scene a second time under its id followed by 1, as a key does when the locker it opens is shown open.
     private static IEnumerable<Mention> ProvidedBy(TableRow row) => row.Record switch
     {
-        Clue => [new(IdKind.Clue, row.Id, row.Place)],
+        Clue => [new(IdKind.Clue, row.Id, row.Place), new(IdKind.Clue, row.Id + "1", row.Place)],
         GuessDataInfo => [new(IdKind.Guess, row.Id, row.Place)],
         RoleInfo => [new(IdKind.Role, row.Id, row.Place)],
         Reason => [new(IdKind.Reason, row.Id, row.Place)],

@@ -1,0 +1,28 @@
+namespace Nightjar.Game.Scenes.Chapter03;
+
+/// <summary>What the scenes of St Brannock's share: the keys the template's operations write, and the music under the rain.</summary>
+internal static class ChapterThree
+{
+    /// <summary>Sister has been talked round: Teo may leave the corridor and go into ward A.</summary>
+    public const string SisterAgrees = "ChatS6123Ok";
+
+    /// <summary>Said while Sister still keeps Teo in the corridor.</summary>
+    public const string SisterRefuses = "S6122";
+
+    /// <summary>Teo has seen the body under the roof's edge.</summary>
+    public const string BodyFound = "M3ShowGoDieGirl";
+
+    private static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>In a review the flag is the review's own.</summary>
+    public static bool IsCaseFinished => Data.isCaseBackGame
+        ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission3))
+        : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission3), false);
+
+    /// <summary>The rain comes back whenever Teo is out in the grounds, until the morning it stops.</summary>
+    public static void RainOn(Element rain)
+    {
+        rain.Active = !IsCaseFinished;
+        SoundManager.Instance.PlayBGM2Async(SoundName.M3DownLow);
+    }
+}
