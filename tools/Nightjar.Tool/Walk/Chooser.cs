@@ -76,7 +76,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var thing = Thing(choice.Spot);
         (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
         lastTapped[thing] = ++taps;
-        sinceNews[thing] = sinceNews.GetValueOrDefault(thing) + 1;
+        sinceNews[Attempt(sight, choice.Spot)] = sinceNews.GetValueOrDefault(Attempt(sight, choice.Spot)) + 1;
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
@@ -248,13 +248,19 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     /// </summary>
     private double? MapStep(Sight sight, Spot spot)
     {
-        var tapped = sinceNews.GetValueOrDefault(Thing(spot));
+        var tapped = sinceNews.GetValueOrDefault(Attempt(sight, spot));
         if (spot.Element.Get<ReasonMapItem>() is { } slot)
             return slot.IsRight ? -300 - (30 * tapped) : 45 - (30 * tapped);
-        if (spot.Name == "ActionButton" && sight.Slots.Count > 0 && sight.Slots.All(each => each.IsRight))
+        if (IsProof(sight, spot) && sight.Slots.All(each => each.IsRight))
             return 50 - (30 * tapped);
         return null;
     }
+
+    private static bool IsProof(Sight sight, Spot spot) => spot.Name == "ActionButton" && sight.Slots.Count > 0;
+
+    /// <summary>The map's button proves what its slots hold: with other reasons pinned, it is another attempt.</summary>
+    private static string Attempt(Sight sight, Spot spot) =>
+        IsProof(sight, spot) ? $"{Thing(spot)} holding {string.Join(' ', sight.Slots.Select(slot => slot.m_ReasonId))}" : Thing(spot);
 
     private int Streak(Spot spot) => Thing(spot) == lastThing ? streak : 0;
 
