@@ -1,11 +1,11 @@
 namespace Nightjar.Game.Scenes.Chapter02;
 
-/// <summary>The study, too warm, where the Earl sits at his desk.</summary>
+/// <summary>The study, cold now that the fanlight stands open, where the Earl sits at his desk. Ines will not leave it with the spots unexplained.</summary>
 public sealed class M2StudyRoomPanel() : M2RoomPanel(hasHints: true)
 {
     private const string RedSpots = "1216";
 
-    /// <summary>Ines will not leave the spots on his cuff unexplained.</summary>
+    // A text of the chapter's, so that each language says it in its own words.
     private const string CannotLeave = "M2StudyStay";
 
     public override void Open()
