@@ -119,6 +119,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             }
         }
 
+        // Closing ends the case: the walk first finds everything the chapter holds, as a player who wants the whole story
+        // does, so that a clue that cannot be had shows as one never reached rather than one the closing skipped.
+        if (Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && casebook.Clues.Any(clue => !Reached.Contains(clue)))
+            return -450 + novelty;
+
         // Another chapter's place on the city map is no way into this one, played or reviewed.
         if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
             return -500 + novelty;
