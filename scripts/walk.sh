@@ -50,16 +50,12 @@ pass() {
   fi
 }
 
-# The restarts of one chapter, in English. They are the slowest part, so each chapter has its own pass.
+# The restarts of one chapter, in English. They are the slowest part, so each chapter has its own pass, which plays the
+# chapters before it on the way there.
 restarts_of() {
-  local name=$1 number=$2 saves=$work/$1
-  for earlier in "${chapters[@]}"; do
-    ((earlier < number)) || break
-    echo "== $name: chapter $earlier, on the way"
-    "$root/tool" walk --chapter "$earlier" --saves "$saves" --failure-shot "$reports/$name-chapter$earlier.png" || return 1
-  done
+  local name=$1 number=$2
   echo "== $name: chapter $number"
-  "$root/tool" walk --chapter "$number" --saves "$saves" --restarts "$restarts" --failure-shot "$reports/$name-chapter$number.png"
+  "$root/tool" walk --chapter "$number" --saves "$work/$name" --restarts "$restarts" --failure-shot "$reports/$name-chapter$number.png"
 }
 
 names=() pids=()

@@ -59,6 +59,8 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
 
     public override IEnumerable<string> Proven => IsChapterOpen ? Data.GetMissionVerifyMapData().Select(map => map.GusesID) : [];
 
+    public override int? EarlierChapter => !setup.Review && Data.LastMission + 1 < setup.Chapter ? Data.LastMission + 1 : null;
+
     public override string? CannotStart
     {
         get

@@ -65,6 +65,10 @@ public sealed class Walker : IDisposable
         {
             moves = Play();
         }
+        catch (EarlierChapterException earlier)
+        {
+            return new WalkOutcome(earlier.Message, 0, Now, 0, [], []) { Earlier = earlier.Chapter };
+        }
         catch (StuckException stuck)
         {
             failure = stuck.Message;
@@ -93,6 +97,8 @@ public sealed class Walker : IDisposable
             Advance(Idle);
         }
 
+        if (watch.EarlierChapter is { } earlier)
+            throw new EarlierChapterException(earlier);
         var casebook = watch.ReadCasebook();
         if (watch.CannotStart is { } reason)
             throw new StuckException(reason);

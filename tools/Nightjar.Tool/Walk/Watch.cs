@@ -34,6 +34,9 @@ public abstract class Watch
     /// <summary>The hypotheses whose maps have been proven, which are news as much as a clue found.</summary>
     public virtual IEnumerable<string> Proven => [];
 
+    /// <summary>The chapter that the saves stand at, when it comes before the one to walk; otherwise null.</summary>
+    public virtual int? EarlierChapter => null;
+
     /// <summary>Why the walk cannot start from these saves, or null when it can.</summary>
     public abstract string? CannotStart { get; }
 
