@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Plays every chapter that has a template, in order, as a player would: once in each language (the English pass also
-# restarts from a sample of the saves along the way, and then reviews each closed chapter), and once for each of two seeds,
-# which shuffle the order of play and add wrong answers, stray taps and double clicks. The passes run side by side, each on
-# saves of its own; their reports are kept, and the last line of each is printed.
+# Plays every chapter that has a template, in order, as a player would: once in each language (the English pass then
+# reviews each closed chapter), and once for each of two seeds, which shuffle the order of play and add wrong answers, stray
+# taps and double clicks. Each chapter is also finished again from a sample of the saves along its way, in a pass of its own
+# that walks the chapters before it to get there. The passes run side by side, each on saves of its own; their reports are
+# kept, and the last line of each is printed.
 #
 #   scripts/walk.sh                 # the seeds are picked at random, and printed so that a failure can be walked again
 #   WALK_SEEDS="17 4242" scripts/walk.sh
@@ -49,20 +50,31 @@ pass() {
   fi
 }
 
+# The restarts of one chapter, in English. They are the slowest part, so each chapter has its own pass, which plays the
+# chapters before it on the way there.
+restarts_of() {
+  local name=$1 number=$2
+  echo "== $name: chapter $number"
+  "$root/tool" walk --chapter "$number" --saves "$work/$name" --restarts "$restarts" --failure-shot "$reports/$name-chapter$number.png"
+}
+
 names=() pids=()
 start() {
-  local name=$1
-  shift
-  pass "$name" "$@" >"$reports/$name.log" 2>&1 &
+  local name=$1 how=$2
+  shift 2
+  "$how" "$name" "$@" >"$reports/$name.log" 2>&1 &
   names+=("$name") pids+=($!)
 }
 
-start en --lang en --restarts "$restarts"
-start zh --lang zh
-start ja --lang ja
+start en pass --lang en
+start zh pass --lang zh
+start ja pass --lang ja
 index=0
 for seed in $seeds; do
-  start "seed$seed" --seed "$seed" --lang "${languages[$((index++ % 3))]}"
+  start "seed$seed" pass --seed "$seed" --lang "${languages[$((index++ % 3))]}"
+done
+for number in "${chapters[@]}"; do
+  start "restarts$number" restarts_of "$number"
 done
 
 failures=()

@@ -14,7 +14,7 @@ internal static class WalkCommand
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. ContentLanguage.All.Select(l => l.Code)]);
         var review = new Option<bool>("--review") { Description = "Replay a closed chapter from the office's review of closed cases." };
         var shots = new Option<string?>("--shots") { Description = "A folder to keep a picture of every distinct screen in.", HelpName = "DIR" };
-        var saves = new Option<string?>("--saves") { Description = "The private folder, used as it is found and left behind. Without it the saves start empty and are forgotten.", HelpName = "DIR" };
+        var saves = new Option<string?>("--saves") { Description = "The private folder, used as it is found and left behind. Without it the saves start empty and are forgotten. Saves that stand at an earlier chapter are played on to this one first.", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Shuffles the order of play and adds wrong answers, stray taps and double clicks.", HelpName = "S" };
         var restarts = new Option<int?>("--restarts")
         {

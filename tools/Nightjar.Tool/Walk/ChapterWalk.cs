@@ -11,9 +11,19 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
     public int Run(string? savesFolder, int? restarts)
     {
         var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
-        WalkOutcome outcome;
-        using (var walker = start(setup, saves, restarts is not null))
-            outcome = walker.Walk();
+        var outcome = Once(setup, saves, restarts is not null);
+
+        // Saves that stand at an earlier chapter, fresh ones say, are played on to this one first, straight through.
+        for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
+        {
+            var way = setup with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
+            var before = Once(way, saves, false);
+            output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
+            if (!before.Closed)
+                return Fail(before, way);
+            outcome = Once(setup, saves, restarts is not null);
+        }
+
         if (!outcome.Closed)
             return Fail(outcome, setup);
 
@@ -21,9 +31,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         foreach (var (snapshot, number) in chosen.Select((snapshot, i) => (snapshot, i + 1)))
         {
             var again = setup with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}") };
-            WalkOutcome restart;
-            using (var walker = start(again, new WatchedSaves(snapshot.Files), false))
-                restart = walker.Walk();
+            var restart = Once(again, new WatchedSaves(snapshot.Files), false);
             output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
             if (!restart.Closed)
                 return Fail(restart, again);
@@ -33,6 +41,12 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
         output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
+    }
+
+    private WalkOutcome Once(WalkSetup walked, WatchedSaves saves, bool keepSnapshots)
+    {
+        using var walker = start(walked, saves, keepSnapshots);
+        return walker.Walk();
     }
 
     /// <summary>Spread evenly, always with the first and the last.</summary>

@@ -76,7 +76,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var thing = Thing(choice.Spot);
         (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
         lastTapped[thing] = ++taps;
-        sinceNews[thing] = sinceNews.GetValueOrDefault(thing) + 1;
+        sinceNews[Attempt(sight, choice.Spot)] = sinceNews.GetValueOrDefault(Attempt(sight, choice.Spot)) + 1;
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
@@ -118,6 +118,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 return accusing;
             }
         }
+
+        // Closing ends the case: the walk first finds everything the chapter holds, as a player who wants the whole story
+        // does, so that a clue that cannot be had shows as one never reached rather than one the closing skipped.
+        if (Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && casebook.Clues.Any(clue => !Reached.Contains(clue)))
+            return -450 + novelty;
 
         // Another chapter's place on the city map is no way into this one, played or reviewed.
         if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
@@ -248,13 +253,19 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     /// </summary>
     private double? MapStep(Sight sight, Spot spot)
     {
-        var tapped = sinceNews.GetValueOrDefault(Thing(spot));
+        var tapped = sinceNews.GetValueOrDefault(Attempt(sight, spot));
         if (spot.Element.Get<ReasonMapItem>() is { } slot)
             return slot.IsRight ? -300 - (30 * tapped) : 45 - (30 * tapped);
-        if (spot.Name == "ActionButton" && sight.Slots.Count > 0 && sight.Slots.All(each => each.IsRight))
+        if (IsProof(sight, spot) && sight.Slots.All(each => each.IsRight))
             return 50 - (30 * tapped);
         return null;
     }
+
+    private static bool IsProof(Sight sight, Spot spot) => spot.Name == "ActionButton" && sight.Slots.Count > 0;
+
+    /// <summary>The map's button proves what its slots hold: with other reasons pinned, it is another attempt.</summary>
+    private static string Attempt(Sight sight, Spot spot) =>
+        IsProof(sight, spot) ? $"{Thing(spot)} holding {string.Join(' ', sight.Slots.Select(slot => slot.m_ReasonId))}" : Thing(spot);
 
     private int Streak(Spot spot) => Thing(spot) == lastThing ? streak : 0;
 

@@ -49,12 +49,17 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
     // The lesson's two hypotheses leave the notebook once the lesson's closing is done, so saves from after it no longer
     // hold them: they were reached all the same.
     public override IEnumerable<string> Held => IsChapterOpen
-        ? [.. Data.GetMissionClues().Select(clue => clue.ID), .. Data.GetMissionGuess().Select(guess => guess.GuessID), .. LessonDone]
+        ? [.. Data.GetMissionClues().Select(clue => clue.ID), .. Data.GetMissionGuess().Select(guess => guess.GuessID), .. Grounds, .. LessonDone]
         : [];
+
+    // A reason is given when its clue is analysed or asked about, which the notebook shows as the clue it was already.
+    private static IEnumerable<string> Grounds => Data.nowMissinReasons?.Reasons.Select(reason => reason.ID) ?? [];
 
     private static IEnumerable<string> LessonDone => Data.IsCloseCaseOK_1 ? [CaseProgress.FirstLesson, CaseProgress.SecondLesson] : [];
 
     public override IEnumerable<string> Proven => IsChapterOpen ? Data.GetMissionVerifyMapData().Select(map => map.GusesID) : [];
+
+    public override int? EarlierChapter => !setup.Review && Data.LastMission + 1 < setup.Chapter ? Data.LastMission + 1 : null;
 
     public override string? CannotStart
     {

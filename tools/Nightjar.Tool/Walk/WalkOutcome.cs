@@ -11,6 +11,9 @@ public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int
 {
     public bool Closed => Failure is null;
 
+    /// <summary>The chapter that the saves stood at, when the walk could not begin because it comes first.</summary>
+    public int? Earlier { get; init; }
+
     /// <summary>The texts on the screen that a failed walk ended on.</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 }

@@ -31,6 +31,6 @@ public sealed record WalkSetup(int Chapter)
     /// <summary>Game seconds in a row with nothing to tap before the walk counts as stuck.</summary>
     public double Stillness { get; init; } = 40;
 
-    /// <summary>Taps in all, whatever they bring.</summary>
-    public int MaxMoves { get; init; } = 6000;
+    /// <summary>Taps in all, whatever they bring. A seeded walk of a whole case, with its wrong answers paid for in stamina fetched from the store, has taken over five thousand.</summary>
+    public int MaxMoves { get; init; } = 10000;
 }

@@ -65,6 +65,10 @@ public sealed class Walker : IDisposable
         {
             moves = Play();
         }
+        catch (EarlierChapterException earlier)
+        {
+            return new WalkOutcome(earlier.Message, 0, Now, 0, [], []) { Earlier = earlier.Chapter };
+        }
         catch (StuckException stuck)
         {
             failure = stuck.Message;
@@ -93,6 +97,8 @@ public sealed class Walker : IDisposable
             Advance(Idle);
         }
 
+        if (watch.EarlierChapter is { } earlier)
+            throw new EarlierChapterException(earlier);
         var casebook = watch.ReadCasebook();
         if (watch.CannotStart is { } reason)
             throw new StuckException(reason);
@@ -141,9 +147,9 @@ public sealed class Walker : IDisposable
             }
 
             if (sinceNews > setup.Patience)
-                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{(Unreached(casebook, chooser.Reached) is { Length: > 0 } missed ? "; not yet reached: " + missed : "")}; on screen: {Describe(sight)}");
+                throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{StillMissing(casebook, chooser.Reached)}; on screen: {Describe(sight)}");
             if (++moves > setup.MaxMoves)
-                throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open");
+                throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open{StillMissing(casebook, chooser.Reached)}");
 
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);
@@ -159,14 +165,17 @@ public sealed class Walker : IDisposable
         return moves;
     }
 
+    private static string StillMissing(Casebook casebook, HashSet<string> reached) =>
+        Unreached(casebook, reached) is { Length: > 0 } missed ? "; not yet reached: " + missed : "";
+
     private static string Unreached(Casebook casebook, HashSet<string> reached) =>
         string.Join(' ', casebook.Clues.Concat(casebook.Hypotheses).Where(id => !reached.Contains(id)).Order(StringComparer.Ordinal));
 
-    /// <returns>Whether the chapter holds a clue or a hypothesis, or a proof, that it did not hold before.</returns>
+    /// <returns>Whether the chapter holds a clue, a hypothesis, a reason for a slot, or a proof, that it did not hold before.</returns>
     private bool Note(Casebook casebook, HashSet<string> reached)
     {
         var before = reached.Count;
-        reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id)));
+        reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id) || casebook.Reasons.Contains(id)));
         reached.UnionWith(watch.Proven.Where(casebook.Hypotheses.Contains).Select(id => id + " proven"));
         return reached.Count > before;
     }

@@ -28,11 +28,14 @@ public abstract class Watch
     /// <summary>The paragraph being read, if any: each is a screen of its own.</summary>
     public abstract string? Reading { get; }
 
-    /// <summary>The clues and hypotheses that the chapter holds by now, as its notebook would show them.</summary>
+    /// <summary>The clues, hypotheses and reasons that the chapter holds by now, as its notebook would show them.</summary>
     public abstract IEnumerable<string> Held { get; }
 
     /// <summary>The hypotheses whose maps have been proven, which are news as much as a clue found.</summary>
     public virtual IEnumerable<string> Proven => [];
+
+    /// <summary>The chapter that the saves stand at, when it comes before the one to walk; otherwise null.</summary>
+    public virtual int? EarlierChapter => null;
 
     /// <summary>Why the walk cannot start from these saves, or null when it can.</summary>
     public abstract string? CannotStart { get; }

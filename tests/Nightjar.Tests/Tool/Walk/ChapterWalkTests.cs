@@ -45,6 +45,31 @@ public sealed class ChapterWalkTests : OnStage
         Assert.Contains("restart 2/2 from the saves after frame", output.ToString());
     }
 
+    [Fact]
+    public void Saves_that_stand_at_an_earlier_chapter_are_played_on_through_each_chapter_before_the_one_walked()
+    {
+        List<HeadlessRun> runs = [];
+        List<int> walked = [];
+        var output = new StringWriter();
+
+        // Each chapter is closed by one more step: the saves start empty, at the first.
+        var code = new ChapterWalk(Setup, output, (setup, saves, keep) =>
+        {
+            var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
+            runs.Add(run);
+            walked.Add(setup.Chapter);
+            Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
+            var watch = new SceneWatch(this) { Over = () => Steps(saves) >= setup.Chapter, Earlier = () => Steps(saves) + 1 < setup.Chapter ? Steps(saves) + 1 : null };
+            return new Walker(setup, run, saves, watch, keep);
+        }).Run(savesFolder: null, restarts: null);
+        runs.ForEach(run => run.Dispose());
+
+        Assert.Equal(0, code);
+        Assert.Equal([3, 1, 3, 2, 3], walked);
+        Assert.Equal(["chapter 1, on the way: closed in 1 tap", "chapter 2, on the way: closed in 1 tap"], output.ToString().Split(Environment.NewLine).Where(line => line.Contains("on the way")));
+        Assert.StartsWith("chapter 3 closed in 1 tap", output.ToString().TrimEnd().Split(Environment.NewLine)[^1]);
+    }
+
     [Theory]
     [InlineData(10, null, "")]
     [InlineData(10, 0, "0 1 2 3 4 5 6 7 8 9")]

@@ -139,6 +139,35 @@ public sealed class ChooserTests : OnStage
         Assert.All(walks, moves => Assert.Contains(moves, move => move is Move.Tap { Spot.Id: "R2", Why: "the answer" }));
     }
 
+    // The map's button was pressed often while a slot held the wrong reason: with the right one pinned it is a new attempt.
+    [Fact]
+    public void A_map_is_proven_again_once_its_slots_hold_other_reasons_however_often_its_button_was_pressed()
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", "R2", "R1", "R2")], [], []);
+        var board = Build("""
+            <Element Name="board">
+              <GameManager/>
+              <Picture Name="slot" Position="0 200" Size="80">
+                <ReasonMapItem m_RightReasonID="2"/>
+                <Picture Name="Image" Size="70"/><Picture Name="ImageErr" Size="70"/>
+              </Picture>
+              <Picture Name="ActionButton" Position="200 0" Size="80"><TapProbe/></Picture>
+              <Picture Name="lamp" Position="-200 0" Size="80"><TapProbe/></Picture>
+            </Element>
+            """);
+        var slot = board.Find("slot")!.Get<Nightjar.Game.Casework.ReasonMapItem>()!;
+        slot.SetReasonId("R1");
+        Run.Step();
+        var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, null, review: false);
+        var wrong = Enumerable.Range(0, 30).Select(_ => chooser.Choose(Look())!).OfType<Move.Tap>().Count(tap => tap.Spot.Name == "ActionButton");
+
+        slot.SetReasonId("R2");
+        Run.Step();
+
+        Assert.True(wrong > 3, $"pressed {wrong} times");
+        Assert.Equal(("ActionButton", "the map"), chooser.Choose(Look()) is Move.Tap tap ? (tap.Spot.Name, tap.Why) : default);
+    }
+
     [Theory]
     [InlineData("Btn_Close", true)]
     [InlineData("CloseBtn", true)]
@@ -163,6 +192,8 @@ public sealed class ChooserTests : OnStage
 
         Assert.Equal(("", "stuck: for 3 seconds nothing on screen could be tapped"), (Probe.Take(), outcome.Failure));
     }
+
+    private Sight Look() => Sight.Of(World, null, null, null, new IdReader(Casebook).IdOf);
 
     private List<Move> Moves(int seed)
     {

@@ -58,6 +58,11 @@ public abstract class OnStage : Stage
 
         public override string? CannotStart => null;
 
+        /// <summary>In place of none, when set.</summary>
+        public Func<int?>? Earlier { get; set; }
+
+        public override int? EarlierChapter => Earlier?.Invoke();
+
         public override Casebook ReadCasebook() => stage.Casebook;
     }
 

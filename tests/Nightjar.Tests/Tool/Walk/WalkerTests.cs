@@ -62,6 +62,27 @@ public sealed class WalkerTests : OnStage
         Assert.Equal(failure, outcome.Failure ?? "");
     }
 
+    // The reason comes from tapping the note. The door opens once six taps without news are spent, and before six more are.
+    [Theory]
+    [InlineData("R1", "")]
+    [InlineData("R9", "stuck: 6 taps in a row brought nothing new")]
+    public void A_reason_given_for_a_slot_is_news_as_much_as_a_clue(string given, string failure)
+    {
+        Casebook = Casebook.Of(3, [Hypothesis("G3001", "R1", "R1")], [], []);
+        Watching.AlsoHeld = ["G3001"];
+
+        var outcome = Walk($"""
+            <Element Name="scene">
+              <Picture Name="idle" Position="-200 0" Size="80"><Button/></Picture>
+              <Picture Name="clue {given}" Position="0 0" Size="80"><TapProbe/></Picture>
+              <Ripens Name="analysis" Seconds="4"><Picture Name="door" Position="200 0" Size="80" Active="false"><TapProbe/></Picture></Ripens>
+            </Element>
+            """);
+
+        Assert.True((failure == "") == outcome.Closed, outcome.Failure);
+        Assert.StartsWith(failure, outcome.Failure ?? "");
+    }
+
     [Theory]
     [InlineData("1301 1302", "")]
     [InlineData("1301 1302 1303", "the chapter closed, but these were never reached: 1303")]
