@@ -49,6 +49,8 @@ public sealed partial class AnalyzePanel
     private void ShowResult(Clue clue, string[] parts)
     {
         m_AnalyzeObj.Node.Active = m_AskObj.Node.Active = false;
+        // A result that waits for its dialogue must not show the last clue's notes meanwhile.
+        m_DesText2.Text = "";
         switch (clue.AnalyzeOrAsk)
         {
             case Clue.Analyse when !GameFactory.IsParagraphId(clue.ChatID):

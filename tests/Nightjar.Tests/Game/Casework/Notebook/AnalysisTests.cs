@@ -180,4 +180,22 @@ public sealed class AnalysisTests : InNotebook
         Analyse("10003");
         Run.Wait(0.6);
     }
+
+    [Fact]
+    public void A_result_that_waits_for_its_dialogue_shows_none_of_the_last_clues_notes()
+    {
+        Find("10001", "10003");
+        foreach (var id in new[] { "10001", "10003" })
+            Clue(id).StateAnalyze = 1;
+        Clue("10001").IsView = true;
+        Clue("10003").ChatID = "S5004";
+        OpenNotebook();
+        Select("10001");
+        Assert.Equal(Text("R10001"), Label("Clues/Notes"));
+
+        Select("10003");
+        Run.Wait(0.5);
+
+        Assert.Equal((true, ""), (IsOpen(WindowName.Window_Chat), Label("Clues/Notes")));
+    }
 }
