@@ -4,6 +4,9 @@ namespace Nightjar.Game.Casework;
 public sealed partial class AnalyzePanel
 {
     private const float StampSoundDelay = 0.3f;
+    private const float NotesGap = 6;
+
+    private (float Notes, float Lines)? notesHome;
 
     public void RefState()
     {
@@ -12,6 +15,7 @@ public sealed partial class AnalyzePanel
             m_TitleText.SetText("SYS1046");
             m_DesText.SetText(m_ClueList.Count == 0 ? "NotebookNoClue" : "NotebookNoSelClue");
             m_DesText2.Text = "";
+            FlowNotes();
             Data.SaveMissionClues();
             return;
         }
@@ -29,11 +33,28 @@ public sealed partial class AnalyzePanel
         }
         else
             ShowResult(clue, parts);
+        FlowNotes();
 
         clue.isNew = false;
         m_NowSelectClue.Refresh(clue);
         NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshRedIcon);
         Data.SaveMissionClues();
+    }
+
+    /// <summary>
+    /// The notes start on the ruled lines under the description; a description longer than its usual four lines
+    /// pushes them, lines and all, further down, so the two never run into each other.
+    /// </summary>
+    private void FlowNotes()
+    {
+        var about = m_DesText.Element;
+        var notes = m_DesText2.Element;
+        var lines = Node.Require("Lines");
+        notesHome ??= (notes.Y, lines.Y);
+        var (notesY, linesY) = notesHome.Value;
+        var drop = MathF.Max(0, m_DesText.PreferredHeight + NotesGap - (about.Y - notesY));
+        notes.Y = notesY - drop;
+        lines.Y = linesY - drop;
     }
 
     /// <summary>Once the question is answered, the notes move on from "ask someone" to what the clue now says.</summary>

@@ -6,7 +6,7 @@ public sealed partial class AnalyzePanel : NotifBase
     private const float ListShowsItsTopAbove = 509;
     private const float RowPitch = 78;
     private static readonly Vector2 FirstRow = new(-180, 150);
-    private static readonly Vector2 DetailButton = new(310.7918f, -258.2082f);
+    private static readonly Vector2 DetailButton = new(310.7918f, -230.2082f);
 
     public required Element m_ClueItemContent { get; init; }
 

@@ -4,9 +4,12 @@ namespace Nightjar.Game.Casework;
 public sealed class RolePanel : Behaviour
 {
     private const float SlideSeconds = 0.3f;
-    private static readonly Vector2 CardOut = new(316, -13);
-    private static readonly Vector2 CardIn = new(11, -13);
-    private static readonly Color Pressed = Color.FromBytes(150, 150, 150);
+    private static readonly Vector2 CardOut = new(316, -5);
+    private static readonly Vector2 CardIn = new(11, -5);
+
+    // The chosen photograph gets a gilt mount and a small lift; tinting the photo itself made faces look like somebody else's.
+    private static readonly Color ChosenMount = Color.FromBytes(232, 184, 88);
+    private static readonly Vector2 ChosenLift = new(1.08f, 1.08f);
 
     /// <summary>Each has a child "RedIcon" and calls <see cref="Btn_Click"/> with its own index.</summary>
     public required Picture[] m_RoleHeadImages { get; init; }
@@ -59,9 +62,13 @@ public sealed class RolePanel : Behaviour
     public void Btn_Click(int index)
     {
         SoundManager.PlayClick();
-        foreach (var head in m_RoleHeadImages)
-            head.Color = Color.White;
-        m_RoleHeadImages[index].Color = Pressed;
+        for (var i = 0; i < m_RoleHeadImages.Length; i++)
+        {
+            var head = m_RoleHeadImages[i].Element;
+            head.Require("Mount").Require<Picture>().Color = i == index ? ChosenMount : Color.White;
+            head.Scale = i == index ? ChosenLift : Vector2.One;
+        }
+
         m_RoleHeadImages[index].Node.Require("RedIcon").Active = false;
         ShowRole(index);
     }

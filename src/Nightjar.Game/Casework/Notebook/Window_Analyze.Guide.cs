@@ -5,7 +5,7 @@ public sealed partial class Window_Analyze
 {
     private const float GuideRadius = 60;
     private static readonly Vector2 FirstClueRow = new(-170.3f, 157.5f);
-    private static readonly Vector2 SpeedUpButton = new(356.4734f, -286.1865f);
+    private static readonly Vector2 SpeedUpButton = new(356.4734f, -241.1865f);
 
     public void OpenGuide()
     {
