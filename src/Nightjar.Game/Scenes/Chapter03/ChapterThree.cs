@@ -19,6 +19,17 @@ internal static class ChapterThree
         ? Data.GetOperationData(SettingKey.Finished(MissionName.Mission3))
         : Data.GetSetttingData(SettingKey.Finished(MissionName.Mission3), false);
 
+    /// <summary>
+    /// A room records each visit under its own name, for the hints and checks that ask where Teo has been, and marks the milestone
+    /// it stands for.
+    /// </summary>
+    public static void RecordVisit(PanelBase room, int level)
+    {
+        room.ShowTipRedIcon();
+        Data.SaveOperationData(room.GetType().Name);
+        GameAnalysis.SetUserLevel(level);
+    }
+
     /// <summary>The rain comes back whenever Teo is out in the grounds, until the morning it stops.</summary>
     public static void RainOn(Element rain)
     {

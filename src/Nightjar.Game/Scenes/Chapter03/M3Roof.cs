@@ -6,10 +6,8 @@ public sealed class M3Roof : M3PanleBase
     public override void Open()
     {
         base.Open();
-        ShowTipRedIcon();
-        Data.SaveOperationData(nameof(M3Roof));
+        ChapterThree.RecordVisit(this, 16);
         SoundManager.Instance.PlayBGM2Async(SoundName.M3UpLou);
-        GameAnalysis.SetUserLevel(16);
     }
 
     /// <summary>

@@ -30,9 +30,7 @@ public sealed class M3SuperWard : M3PanleBase
     public override void Open()
     {
         base.Open();
-        ShowTipRedIcon();
-        Data.SaveOperationData(nameof(M3SuperWard));
-        GameAnalysis.SetUserLevel(13);
+        ChapterThree.RecordVisit(this, 13);
     }
 
     protected override void OnFirstEnabled() => Observe(NotificationName.RefreshGetClue, CheckAllFound);

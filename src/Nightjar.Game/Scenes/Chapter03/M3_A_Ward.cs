@@ -14,8 +14,6 @@ public sealed class M3_A_Ward : M3PanleBase
     public override void Open()
     {
         base.Open();
-        ShowTipRedIcon();
-        Data.SaveOperationData(nameof(M3_A_Ward));
-        GameAnalysis.SetUserLevel(14);
+        ChapterThree.RecordVisit(this, 14);
     }
 }
