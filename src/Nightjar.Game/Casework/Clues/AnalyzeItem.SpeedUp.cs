@@ -75,8 +75,8 @@ public sealed partial class AnalyzeItem
 
         if (clue.AnalyzeOrAsk != Clue.Ask)
         {
-            if (clue.ID == "1307")
-                MissionManager.Instance.m_MissionNow?.AnalyzeOk("13071");
+            if (clue.ID == AnalyzePanel.LockerKeyClue)
+                MissionManager.Instance.m_MissionNow?.AnalyzeOk(AnalyzePanel.LockerOpens);
             MissionManager.Instance.m_MissionNow?.AnalyzeOk(clue.ID);
             return;
         }

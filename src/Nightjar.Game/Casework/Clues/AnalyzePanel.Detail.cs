@@ -129,8 +129,8 @@ public sealed partial class AnalyzePanel
             GameAnalysis.SetUserLevel(9);
         if (!Data.IsNowMission(MissionName.Mission3))
             return;
-        if (clue.ID == "1307")
-            chapter?.AnalyzeOk("13071");
+        if (clue.ID == LockerKeyClue)
+            chapter?.AnalyzeOk(LockerOpens);
         else if (clue.ID == "1325")
         {
             chapter?.AnalyzeOk("1325");

@@ -3,6 +3,11 @@ namespace Nightjar.Game.Casework;
 /// <summary>The clues tab: the list on the left page, the chosen clue on the right.</summary>
 public sealed partial class AnalyzePanel : NotifBase
 {
+    /// <summary>In the third case, Amy's key: once it is understood her locker stands open, under a scene key of its own.</summary>
+    public const string LockerKeyClue = "1307";
+
+    public const string LockerOpens = "13071";
+
     private const float ListShowsItsTopAbove = 509;
     private const float RowPitch = 78;
     private static readonly Vector2 FirstRow = new(-180, 150);

@@ -3,8 +3,8 @@ namespace Nightjar.Game.Scenes.Chapter03;
 /// <summary>The fourth-floor corridor: the shoe rack, the lockers, and Sister, who will not have Teo wandering her wards.</summary>
 public sealed class M3Corridor : M3PanleBase
 {
-    private const string AmysKey = "1307";
-    private const string LockerOpen = "13071";
+    private const string AmysKey = AnalyzePanel.LockerKeyClue;
+    private const string LockerOpen = AnalyzePanel.LockerOpens;
     private const string WhoWasNotThere = "SS2014";
 
     /// <summary>The rain on the grounds, which is not heard indoors.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Nightjar.Engine.Templates;
+using Nightjar.Game.Casework;
 using Nightjar.Game.Core.Content;
 using Nightjar.Game.Data;
 using Nightjar.Game.Story;
@@ -41,10 +42,11 @@ internal static class ContentIds
            select new Mention(IdKind.Picture, Portrait.HeadOf(role), row.Place),
     ];
 
-    // A clue may change its scene a second time under its id followed by 1, as a key does when the locker it opens is shown open.
+    // Amy's key changes its scene a second time, under the key the game raises for her locker.
     private static IEnumerable<Mention> ProvidedBy(TableRow row) => row.Record switch
     {
-        Clue => [new(IdKind.Clue, row.Id, row.Place), new(IdKind.Clue, row.Id + "1", row.Place)],
+        Clue when row.Id == AnalyzePanel.LockerKeyClue => [new(IdKind.Clue, row.Id, row.Place), new(IdKind.Clue, AnalyzePanel.LockerOpens, row.Place)],
+        Clue => [new(IdKind.Clue, row.Id, row.Place)],
         GuessDataInfo => [new(IdKind.Guess, row.Id, row.Place)],
         RoleInfo => [new(IdKind.Role, row.Id, row.Place)],
         Reason => [new(IdKind.Reason, row.Id, row.Place)],
