@@ -13,6 +13,8 @@ namespace Nightjar.Tool.Walk;
 public sealed class GameWatch(WalkSetup setup, World world) : Watch
 {
     private bool closedInReview;
+    private int stepsAnswered;
+    private int lastStep;
 
     public override bool IsReady => Data.IsGameDataInit && UIRoot.Instance is { isInit: true };
 
@@ -58,6 +60,21 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
     private static IEnumerable<string> LessonDone => Data.IsCloseCaseOK_1 ? [CaseProgress.FirstLesson, CaseProgress.SecondLesson] : [];
 
     public override IEnumerable<string> Proven => IsChapterOpen ? Data.GetMissionVerifyMapData().Select(map => map.GusesID) : [];
+
+    public override IEnumerable<string> Answered
+    {
+        get
+        {
+            if (Window_CloseCase.GetWindow() is not { IsOpen: true } closing)
+                return [];
+
+            // A new try starts again from the first step, and its answers are news again.
+            var step = closing.m_FlowIndex;
+            stepsAnswered += Math.Max(step - lastStep, 0);
+            lastStep = step;
+            return Enumerable.Range(1, stepsAnswered).Select(answer => $"closing answer {answer}");
+        }
+    }
 
     public override int? EarlierChapter => !setup.Review && Data.LastMission + 1 < setup.Chapter ? Data.LastMission + 1 : null;
 

@@ -177,6 +177,7 @@ public sealed class Walker : IDisposable
         var before = reached.Count;
         reached.UnionWith(watch.Held.Where(id => casebook.Clues.Contains(id) || casebook.Hypotheses.Contains(id) || casebook.Reasons.Contains(id)));
         reached.UnionWith(watch.Proven.Where(casebook.Hypotheses.Contains).Select(id => id + " proven"));
+        reached.UnionWith(watch.Answered);
         return reached.Count > before;
     }
 

@@ -34,6 +34,12 @@ public abstract class Watch
     /// <summary>The hypotheses whose maps have been proven, which are news as much as a clue found.</summary>
     public virtual IEnumerable<string> Proven => [];
 
+    /// <summary>
+    /// Each step of the case's closing answered, in every try, named apart: an interrogation brings no clue, yet each answer
+    /// is as much news as one, and a closing with a wrong answer and its revive takes more taps than a player's patience.
+    /// </summary>
+    public virtual IEnumerable<string> Answered => [];
+
     /// <summary>The chapter that the saves stand at, when it comes before the one to walk; otherwise null.</summary>
     public virtual int? EarlierChapter => null;
 

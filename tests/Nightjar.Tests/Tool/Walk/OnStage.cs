@@ -56,6 +56,9 @@ public abstract class OnStage : Stage
 
         public override IEnumerable<string> Held => AlsoHeld.Concat(Probe.Heard.Select(heard => heard.Split(' ')).Where(words => words[0] == "clue").SelectMany(words => words[1..^1]));
 
+        /// <summary>Each "step" tapped is a step of the closing answered.</summary>
+        public override IEnumerable<string> Answered => Probe.Heard.Where(heard => heard == "step tapped").Select((_, answer) => $"answer {answer}");
+
         public override string? CannotStart => null;
 
         /// <summary>In place of none, when set.</summary>

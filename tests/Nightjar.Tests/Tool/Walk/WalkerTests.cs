@@ -83,6 +83,23 @@ public sealed class WalkerTests : OnStage
         Assert.StartsWith(failure, outcome.Failure ?? "");
     }
 
+    // An interrogation brings no clue: what keeps the walk patient is that each tap answers a step.
+    [Theory]
+    [InlineData("step", "")]
+    [InlineData("talk", "stuck: 6 taps in a row brought nothing new")]
+    public void A_step_of_the_closing_answered_is_news(string tapped, string failure)
+    {
+        var outcome = Walk($"""
+            <Element Name="scene">
+              <Picture Name="{tapped}" Position="0 0" Size="80"><TapProbe/></Picture>
+              <Ripens Name="closing" Seconds="8"><Picture Name="door" Position="200 0" Size="80" Active="false"><TapProbe/></Picture></Ripens>
+            </Element>
+            """);
+
+        Assert.True((failure == "") == outcome.Closed, outcome.Failure);
+        Assert.StartsWith(failure, outcome.Failure ?? "");
+    }
+
     [Theory]
     [InlineData("1301 1302", "")]
     [InlineData("1301 1302 1303", "the chapter closed, but these were never reached: 1303")]
