@@ -121,7 +121,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 
         // Closing ends the case: the walk first finds everything the chapter holds, as a player who wants the whole story
         // does, so that a clue that cannot be had shows as one never reached rather than one the closing skipped.
-        if (Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && casebook.Clues.Any(clue => !Reached.Contains(clue)))
+        if (ClosesTooSoon(spot))
             return -450 + novelty;
 
         // Another chapter's place on the city map is no way into this one, played or reviewed.
@@ -382,6 +382,12 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return null;
         var all = sight.Spots.Select(spot => spot.Point).ToList();
         var (min, max) = (all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max));
-        return new Move.Stray(Vector2.Lerp(min, max, new Vector2((float)chance!.NextDouble(), (float)chance.NextDouble())));
+        var point = Vector2.Lerp(min, max, new Vector2((float)chance!.NextDouble(), (float)chance.NextDouble()));
+
+        // A slip of the hand may land anywhere but on closing the case before it is all found.
+        return sight.Spots.Any(spot => ClosesTooSoon(spot) && spot.Element.CanvasRect.Contains(point)) ? null : new Move.Stray(point);
     }
+
+    private bool ClosesTooSoon(Spot spot) =>
+        Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && casebook.Clues.Any(clue => !Reached.Contains(clue));
 }
