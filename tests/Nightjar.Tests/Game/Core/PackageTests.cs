@@ -1,5 +1,8 @@
 using Nightjar.Engine.Templates;
+using Nightjar.Game;
 using Nightjar.Game.Core.Content;
+using Nightjar.Game.Core.Text;
+using Nightjar.Game.Data;
 using Nightjar.Game.Story;
 
 namespace Nightjar.Tests.Game.Core;
@@ -44,6 +47,25 @@ public sealed class PackageTests : Stage
         Assert.Equal("#000000", Pixel(0, 0));
         Assert.Null(Loader.LoadAsset<Sprite>(MissionName.Mission3, "1301"));
         Assert.Equal("There is no asset with name \"1301\" in loadedAssetBundle mission3", Run.Logged.Single().Message);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.English, "1302")]
+    [InlineData(LanguageCode.Chinese, "1302_cn")]
+    [InlineData(LanguageCode.Japanese, "1302_jp")]
+    public void A_picture_with_words_is_shown_in_the_readers_language_and_one_without_words_in_every_language(int language, string shown)
+    {
+        Loader.Init();
+        Loader.LoadAssetBundle("Mission3prefabs");
+        GameDataManager.Instance.InitSettingData();
+        GameDataManager.Instance.Language = language;
+        var picture = Loader.LoadAsset<Template>("Mission3prefabs", "Mission3")!.Instantiate(World, World.Root).Require<Picture>();
+
+        GameFactory.ChangeImageSprite("Mission3", picture, "1302");
+        Assert.Same(Loader.LoadAsset<Sprite>(MissionName.Mission3, shown), picture.Sprite);
+        GameFactory.ChangeImageSprite("Mission3", picture, "1301");
+        Assert.Same(Loader.LoadAsset<Sprite>(MissionName.Mission3, "1301"), picture.Sprite);
+        Assert.Empty(Run.Logged);
     }
 
     [Fact]
