@@ -49,7 +49,7 @@ public sealed class Window_Setting : Window<Window_Setting>
         if (Data.ServerBackInfo && Data.IsShowAd)
             m_MoreGameGo.Active = true;
 
-        m_SoundText.Text = Data.IsOpenSound ? "ON" : "OFF";
+        ShowSoundState();
         if (Data.IsOpenSound)
             knobToOff?.Rewind();
         else
@@ -65,6 +65,7 @@ public sealed class Window_Setting : Window<Window_Setting>
         m_LanguageTitleText.SetText(TextID.LanguageTitle);
         m_SoundTitleText.SetText(TextID.SoundTitle);
         m_LanguageText.SetText(TextID.Language);
+        ShowSoundState();
         m_LanguageBgTrans.Size = m_LanguageBgTrans.Size with { X = m_LanguageText.PreferredWidth + 50 };
     }
 
@@ -86,13 +87,15 @@ public sealed class Window_Setting : Window<Window_Setting>
     public void Btn_SoundClick()
     {
         SoundManager.Instance.ToggleSound();
-        m_SoundText.SetText(Data.IsOpenSound ? TextID.SoundNo : TextID.SoundOFF);
+        ShowSoundState();
         if (Data.IsOpenSound)
             knobToOff?.PlayBackwards();
         else
             knobToOff?.Play();
         SoundManager.PlayClick();
     }
+
+    private void ShowSoundState() => m_SoundText.SetText(Data.IsOpenSound ? TextID.SoundNo : TextID.SoundOFF);
 
     public void Btn_Like()
     {
