@@ -124,6 +124,7 @@ public sealed class Window_Setting : Window<Window_Setting>
             UIRoot.Instance.SetChapterMasks(false);
             WindowManager.Instance.DestroyWindow(WindowName.Window_Start);
         });
+        ForgetWhenClosed();
         Close();
     }
 }
