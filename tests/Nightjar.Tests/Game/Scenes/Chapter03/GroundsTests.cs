@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Scenes.Chapter03;
+using Nightjar.Game.Windows.TopBar;
 using Nightjar.Tests.Game.Story;
 
 namespace Nightjar.Tests.Game.Scenes.Chapter03;
@@ -74,6 +75,19 @@ public sealed class GroundsTests : InStory
         Assert.Equal((true, true, "1"), (IsWayOn, Data.GetOperationData("M3ShowGoDieGirl"), Grounds.m_Value));
         Assert.Equal((true, true), (Data.GetWatchChatData("S6102"), Data.GetMissionRoleByID("Role9001") is not null));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_bar_takes_no_tap_while_the_start_animation_plays()
+    {
+        Missions.OpenPanelNoAnim(Grounds);
+        Reach(Stage.Animation);
+        Click("Window_Common/Hint");
+        Run.Wait(0.6);
+
+        Assert.Equal(("S6103", false), (Chat.m_ParagraphId, IsOpen(WindowName.Window_AlreadyBuyTip)));
+        ReadOn();
+        Assert.All(Window_Common.GetWindow()!.m_BtnImage, button => Assert.True(button.TakesTaps));
     }
 
     [Fact]
