@@ -97,22 +97,23 @@ public sealed class Window_Setting : Window<Window_Setting>
 
     private void ShowSoundState() => m_SoundText.SetText(Data.IsOpenSound ? TextID.SoundNo : TextID.SoundOFF);
 
+    // Each opens its window before this one closes, so that a paragraph waiting for the settings waits on for the links or the games.
     public void Btn_Like()
     {
-        Btn_CloseWindow();
         Window_Link.OpenWindow();
+        Btn_CloseWindow();
     }
 
     public void Btn_MoreGame()
     {
-        Btn_CloseWindow();
         Window_MoreGame.OpenWindow();
+        Btn_CloseWindow();
     }
 
     public void Btn_Store()
     {
-        Btn_CloseWindow();
         Window_Store.OpenTab(StoreTab.Stamina);
+        Btn_CloseWindow();
     }
 
     public void Btn_Home()

@@ -78,6 +78,20 @@ public sealed class DialogueTests : InStory
     }
 
     [Fact]
+    public void A_paragraph_waiting_for_the_settings_waits_on_for_the_window_they_give_way_to()
+    {
+        Click("Window_Common/Settings");
+        Run.Wait(0.3);
+        GameFactory.StartChat("Talk");
+        Click("Window_Setting/Links");
+        Assert.Equal((false, true), (IsOpen(WindowName.Window_Chat), IsOpen(WindowName.Window_Link)));
+
+        WindowManager.Instance.CloseWindow(WindowName.Window_Link);
+
+        Assert.Equal((true, "Talk"), (IsOpen(WindowName.Window_Chat), Chat.m_ParagraphId));
+    }
+
+    [Fact]
     public void Only_the_face_at_rest_blinks()
     {
         GameFactory.StartChat("Stare");
