@@ -23,8 +23,8 @@ public sealed class M3StartAnim : Behaviour
     {
         m_Action = action;
         Node.Active = true;
-        // A scene that plays by itself: the bar waits, so that nothing the player opens is talked over at its end.
-        Window_Common.GetWindow()?.EndabledTouch(false);
+        // A scene that plays by itself: the bar, its counters too, steps aside, so that nothing the player opens is talked over at its end.
+        Window_Common.CloseWindow();
         m_Animation.Play();
         SoundManager.Instance.PlayBGM(SoundName.dierole_s);
     }
@@ -32,7 +32,7 @@ public sealed class M3StartAnim : Behaviour
     public void AnimationFinish()
     {
         Node.Active = false;
-        Window_Common.GetWindow()?.EndabledTouch(true);
+        Window_Common.OpenWindow();
         if (IsPast)
             Resume(m_Action);
         else

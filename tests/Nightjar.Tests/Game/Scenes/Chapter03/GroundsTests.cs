@@ -1,6 +1,5 @@
 using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Scenes.Chapter03;
-using Nightjar.Game.Windows.TopBar;
 using Nightjar.Tests.Game.Story;
 
 namespace Nightjar.Tests.Game.Scenes.Chapter03;
@@ -78,16 +77,14 @@ public sealed class GroundsTests : InStory
     }
 
     [Fact]
-    public void The_bar_takes_no_tap_while_the_start_animation_plays()
+    public void The_bar_and_its_counters_step_aside_while_the_start_animation_plays()
     {
         Missions.OpenPanelNoAnim(Grounds);
         Reach(Stage.Animation);
-        Click("Window_Common/Hint");
-        Run.Wait(0.6);
+        Assert.False(IsOpen(WindowName.Window_Common));
 
-        Assert.Equal(("S6103", false), (Chat.m_ParagraphId, IsOpen(WindowName.Window_AlreadyBuyTip)));
-        ReadOn();
-        Assert.All(Window_Common.GetWindow()!.m_BtnImage, button => Assert.True(button.TakesTaps));
+        Run.Wait(0.6);
+        Assert.Equal(("S6103", true), (Chat.m_ParagraphId, IsOpen(WindowName.Window_Common)));
     }
 
     [Fact]
