@@ -49,7 +49,7 @@ public sealed class Window_Setting : Window<Window_Setting>
         if (Data.ServerBackInfo && Data.IsShowAd)
             m_MoreGameGo.Active = true;
 
-        m_SoundText.Text = Data.IsOpenSound ? "ON" : "OFF";
+        ShowSoundState();
         if (Data.IsOpenSound)
             knobToOff?.Rewind();
         else
@@ -65,6 +65,7 @@ public sealed class Window_Setting : Window<Window_Setting>
         m_LanguageTitleText.SetText(TextID.LanguageTitle);
         m_SoundTitleText.SetText(TextID.SoundTitle);
         m_LanguageText.SetText(TextID.Language);
+        ShowSoundState();
         m_LanguageBgTrans.Size = m_LanguageBgTrans.Size with { X = m_LanguageText.PreferredWidth + 50 };
     }
 
@@ -86,7 +87,7 @@ public sealed class Window_Setting : Window<Window_Setting>
     public void Btn_SoundClick()
     {
         SoundManager.Instance.ToggleSound();
-        m_SoundText.SetText(Data.IsOpenSound ? TextID.SoundNo : TextID.SoundOFF);
+        ShowSoundState();
         if (Data.IsOpenSound)
             knobToOff?.PlayBackwards();
         else
@@ -94,22 +95,25 @@ public sealed class Window_Setting : Window<Window_Setting>
         SoundManager.PlayClick();
     }
 
+    private void ShowSoundState() => m_SoundText.SetText(Data.IsOpenSound ? TextID.SoundNo : TextID.SoundOFF);
+
+    // Each opens its window before this one closes, so that a paragraph waiting for the settings waits on for the links or the games.
     public void Btn_Like()
     {
-        Btn_CloseWindow();
         Window_Link.OpenWindow();
+        Btn_CloseWindow();
     }
 
     public void Btn_MoreGame()
     {
-        Btn_CloseWindow();
         Window_MoreGame.OpenWindow();
+        Btn_CloseWindow();
     }
 
     public void Btn_Store()
     {
-        Btn_CloseWindow();
         Window_Store.OpenTab(StoreTab.Stamina);
+        Btn_CloseWindow();
     }
 
     public void Btn_Home()
@@ -121,6 +125,7 @@ public sealed class Window_Setting : Window<Window_Setting>
             UIRoot.Instance.SetChapterMasks(false);
             WindowManager.Instance.DestroyWindow(WindowName.Window_Start);
         });
+        ForgetWhenClosed();
         Close();
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class Window_CloseCase
         m_FloatingImage.Alpha = 0;
         m_FloatingImage.FadeTo(1, 1).Then(() =>
         {
-            m_FloatingImage.Node.Active = false;
+            // Under the black, the last question and the empty box are cleared off the table: the file lands on nothing else.
+            (m_FloatingImage.Node.Active, m_TextBg.Active, m_ChatObj.Active, m_ChooseGuessObj.Active) = (false, false, false, false);
             m_CloseCaseSucAnim.PlaySucAnim(LeaveTheRoom);
         });
     }

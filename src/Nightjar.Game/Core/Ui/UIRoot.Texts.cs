@@ -10,6 +10,9 @@ public sealed partial class UIRoot
 
     private static readonly Color ClearWhite = Color.White with { A = 0 };
 
+    /// <summary>Where the banner at the top stands, and where it goes when a title is shown there: the strip above the notebook, between its counters and its close button.</summary>
+    private static readonly (float Y, Vector2 Clear) BannerPlace = (206, new Vector2(173, 284));
+
     private Tween? floating;
     private Tween? blink;
 
@@ -34,6 +37,10 @@ public sealed partial class UIRoot
     {
         m_TopText.Text = text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
+        var banner = m_TopMaskBg.Element;
+        banner.Position = new Vector2(0, BannerPlace.Y);
+        if (ShownTitles().Any(title => title.CanvasRect.Overlaps(banner.CanvasRect)))
+            banner.Position = BannerPlace.Clear;
         var tasks = CoroutineManager.Instance;
         tasks.AddCoroutine(HideTopText, tasks.Delay(TextSeconds, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
     }
@@ -82,10 +89,8 @@ public sealed partial class UIRoot
     /// <summary>The bottom edge of the lowest title of an open window or pop-up, in the lane's terms; a title names what the player is looking at, so a line never rises over it.</summary>
     private float LowestTitle()
     {
-        var titles = m_WindowPanels.Append(m_PopPanel).SelectMany(panel => panel.SelfAndDescendants())
-            .OfType<Element>().Where(each => each is { Name: "Title", ActiveInHierarchy: true });
         var lowest = float.PositiveInfinity;
-        foreach (var title in titles)
+        foreach (var title in ShownTitles())
         {
             if (Element.TryToLocal(title.CanvasRect.Min, out var bottom))
                 lowest = MathF.Min(lowest, bottom.Y);
@@ -93,6 +98,9 @@ public sealed partial class UIRoot
 
         return lowest;
     }
+
+    private IEnumerable<Element> ShownTitles() => m_WindowPanels.Append(m_PopPanel).SelectMany(panel => panel.SelfAndDescendants())
+        .OfType<Element>().Where(each => each is { Name: "Title", ActiveInHierarchy: true });
 
     // The fades ease in, unlike the rise: at the default ease the line would be half gone before it could be read.
     private void InitTexts() => floating = new Sequence(this)

@@ -3,6 +3,8 @@ namespace Nightjar.Game.Core.Ui;
 /// <summary>A window. Closing only hides it; it keeps its state until the manager destroys it.</summary>
 public abstract class WindowBase : NotifBase
 {
+    private Action? whenClosed;
+
     public Depth m_Depth { get; set; }
 
     public WindowName m_WindowName { get; private set; }
@@ -24,7 +26,14 @@ public abstract class WindowBase : NotifBase
     {
         IsOpen = false;
         Node.Active = false;
+        Once.Run(ref whenClosed);
     }
+
+    /// <summary>Runs once, at the window's next closing.</summary>
+    public void WhenClosed(Action then) => whenClosed += then;
+
+    /// <summary>Forgets what was waiting for the window to close, when the player leaves the chapter it belonged to.</summary>
+    public void ForgetWhenClosed() => whenClosed = null;
 
     public void Btn_CloseWindow()
     {

@@ -1,3 +1,5 @@
+using Nightjar.Game.Windows.TopBar;
+
 namespace Nightjar.Game.Scenes.Chapter03;
 
 /// <summary>Teo in the grounds, and the white cap behind the laurels. Then he says what he sees, and the way to her opens.</summary>
@@ -21,6 +23,8 @@ public sealed class M3StartAnim : Behaviour
     {
         m_Action = action;
         Node.Active = true;
+        // A scene that plays by itself: the bar, its counters too, steps aside, so that nothing the player opens is talked over at its end.
+        Window_Common.CloseWindow();
         m_Animation.Play();
         SoundManager.Instance.PlayBGM(SoundName.dierole_s);
     }
@@ -28,6 +32,7 @@ public sealed class M3StartAnim : Behaviour
     public void AnimationFinish()
     {
         Node.Active = false;
+        Window_Common.OpenWindow();
         if (IsPast)
             Resume(m_Action);
         else

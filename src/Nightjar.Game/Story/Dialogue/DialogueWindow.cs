@@ -106,6 +106,9 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
             listening.GreyRole();
 
         ShowName(side, isNamed ? LanguageManager.GetText(Data.GetRoleNameByID(speaker)) : "");
+        // Nobody says a narrator's line, so no plate stays up across from it as though its listener had.
+        if (!isNamed)
+            ShowName(Right - side, "");
         for (var each = Left; each <= Right; each++)
             m_ChNameTexts[each].Color = m_ChNameBgTrans[each].Require<Picture>().Color = each == side ? Color.White : Silent;
 

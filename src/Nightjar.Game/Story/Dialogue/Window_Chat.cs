@@ -14,6 +14,13 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
     private static readonly HashSet<string> RewordedInChapter8 =
         ["S6062", "S6063", "S6064", "S6069", "S6070", "S6071", "S6072", "SA1065", "SA1066", "SA1067", "SA1068", "SA1069", "SA1070"];
 
+    /// <summary>
+    /// Windows that only the player opens, and shuts when done. A paragraph that comes due while one is open, at the end of an
+    /// animation say, waits for it to close rather than talk over it.
+    /// </summary>
+    private static readonly WindowName[] PlayersOwn =
+        [WindowName.Window_AlreadyBuyTip, WindowName.Window_Setting, WindowName.Window_Gift, WindowName.Window_Link, WindowName.Window_MoreGame];
+
     private bool m_IsSave;
     private Action<string>? m_FinishedCallBack;
     private string m_FirstAddStr = "";
@@ -28,6 +35,10 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
     /// <returns>Null when it has no lines; the callback has then run already.</returns>
     public Window_Chat? StartChat([ParagraphId] string ParagraphId, Action<string>? FinishedCallBack, bool IsSave)
     {
+        var windows = WindowManager.Instance;
+        if (PlayersOwn.Where(windows.IsOpen).Select(windows.GetWindow<WindowBase>).FirstOrDefault() is { } open)
+            return WaitFor(open, ParagraphId, FinishedCallBack, IsSave);
+
         UIRoot.Instance.HideWeakGuide();
         m_PhoneImage.Active = false;
         Log.Info("--------=====对话ID=====---------------:" + ParagraphId);
@@ -101,6 +112,20 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
         if (m_IsFirst)
             m_RightChatRole.ClearObj();
         Speak(lineId, text, speaker, Left, (speaker, IsMirrored: speaker == Cast.Teo));
+    }
+
+    private Window_Chat WaitFor(WindowBase open, string paragraphId, Action<string>? finished, bool isSave)
+    {
+        var prefix = m_FirstAddStr;
+        Close();
+        open.WhenClosed(() =>
+        {
+            // A telephone call is marked as one by its caller, after the start.
+            var isCall = m_PhoneImage.Active;
+            m_FirstAddStr = prefix;
+            OpenWindow().StartChat(paragraphId, finished, isSave)?.m_PhoneImage.Active = isCall;
+        });
+        return this;
     }
 
     private static List<string>? LinesOf(string paragraphId)

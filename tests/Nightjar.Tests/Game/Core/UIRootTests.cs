@@ -60,6 +60,22 @@ public sealed class UIRootTests : Playing
     }
 
     [Fact]
+    public void The_banner_at_the_top_keeps_clear_of_the_open_notebooks_title_counters_and_close_button()
+    {
+        var banner = Root.m_TopMaskBg.Element;
+        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
+        Run.Wait(1);
+        Root.ShowTopText("New clue: Hatching log");
+
+        foreach (var name in new[] { "Clues/Title", "Clues/TitleRule", "GoldCounter", "StaminaCounter", "Btn_Close" })
+            Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
+
+        Window_Analyze.CloseWindow();
+        Root.ShowTopText("New clue: Hatching log");
+        Assert.Equal(206, banner.Y);
+    }
+
+    [Fact]
     public void The_covers_block_taps_until_they_have_quite_gone()
     {
         List<string> done = [];

@@ -47,6 +47,51 @@ public sealed class DialogueTests : InStory
     }
 
     [Fact]
+    public void A_narrators_line_leaves_no_name_plate_up_on_either_side()
+    {
+        GameFactory.StartChat("Talk");
+        for (var line = 1; line < 4; line++)
+            NextLine();
+
+        Assert.Equal("A door slams.", Chat.m_ContentText.Text);
+        Assert.All(Chat.m_ChNameTexts, name => Assert.Equal("", name.Text));
+        Assert.All(Chat.m_ChNameBgTrans, plate => Assert.Equal(0, plate.Size.X));
+    }
+
+    [Theory]
+    [InlineData("Window_Common/Hint", WindowName.Window_AlreadyBuyTip)]
+    [InlineData("Window_Common/Settings", WindowName.Window_Setting)]
+    public void A_paragraph_that_comes_due_while_the_player_has_a_window_open_waits_for_it_to_close(string button, WindowName window)
+    {
+        Click(button);
+        Run.Wait(0.3);
+        var ended = 0;
+        GameFactory.StartChat("Call", _ => ended++)?.m_PhoneImage.Active = true;
+        Run.Wait(1);
+        Assert.Equal((false, true), (IsOpen(WindowName.Window_Chat), IsOpen(window)));
+
+        WindowManager.Instance.CloseWindow(window);
+
+        Assert.Equal(("Call", "I found a glove.", true), (Chat.m_ParagraphId, Chat.m_ContentText.Text, Chat.m_PhoneImage.Active));
+        ReadOn();
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void A_paragraph_waiting_for_the_settings_waits_on_for_the_window_they_give_way_to()
+    {
+        Click("Window_Common/Settings");
+        Run.Wait(0.3);
+        GameFactory.StartChat("Talk");
+        Click("Window_Setting/Links");
+        Assert.Equal((false, true), (IsOpen(WindowName.Window_Chat), IsOpen(WindowName.Window_Link)));
+
+        WindowManager.Instance.CloseWindow(WindowName.Window_Link);
+
+        Assert.Equal((true, "Talk"), (IsOpen(WindowName.Window_Chat), Chat.m_ParagraphId));
+    }
+
+    [Fact]
     public void Only_the_face_at_rest_blinks()
     {
         GameFactory.StartChat("Stare");

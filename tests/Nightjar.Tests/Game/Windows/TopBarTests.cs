@@ -117,7 +117,8 @@ public sealed class TopBarTests : WithRows
         {
             Click("Window_Setting/Language");
             var settings = Window_Setting.GetWindow()!;
-            Assert.Equal((code, name, Text("101")), (Data.Language, settings.m_LanguageText.Text, settings.m_TitleText.Text));
+            Assert.Equal((code, name, Text("101"), Text("218")),
+                (Data.Language, settings.m_LanguageText.Text, settings.m_TitleText.Text, settings.m_SoundText.Text));
             Assert.All(labels, label => Assert.Equal(Text(label.m_LanguageKey), label.Node.Require<Label>().Text));
         }
     }
@@ -130,13 +131,14 @@ public sealed class TopBarTests : WithRows
         Start();
         OpenChapter(Chapter);
         Click("Window_Common/Settings");
-        var knob = Window_Setting.GetWindow()!.m_SoundBtnTrans;
-        Assert.Equal((false, 23), (Data.IsOpenSound, knob.X));
+        var settings = Window_Setting.GetWindow()!;
+        var knob = settings.m_SoundBtnTrans;
+        Assert.Equal((false, 23, Text("219")), (Data.IsOpenSound, knob.X, settings.m_SoundText.Text));
 
         Click("SoundSwitch");
         Run.Wait(0.3);
 
-        Assert.Equal((true, -23), (Data.IsOpenSound, knob.X));
+        Assert.Equal((true, -23, Text("218")), (Data.IsOpenSound, knob.X, settings.m_SoundText.Text));
     }
 
     [Theory]

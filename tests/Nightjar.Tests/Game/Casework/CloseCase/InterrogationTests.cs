@@ -56,6 +56,7 @@ public sealed class InterrogationTests : InTheCase
 
         Run.Wait(1.5);
         Assert.Equal(Text("SYS1064"), Shown("Closed/Stamp/Word").Require<Label>().Text);
+        Assert.Equal((false, false), (IsShown("Slip/Question"), IsShown("Exchange/Box")));
         ClickAt(0, 0);
         ClickAt(0, 0);
         Run.Wait(2.5);

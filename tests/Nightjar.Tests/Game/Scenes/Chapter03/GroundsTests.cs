@@ -77,6 +77,17 @@ public sealed class GroundsTests : InStory
     }
 
     [Fact]
+    public void The_bar_and_its_counters_step_aside_while_the_start_animation_plays()
+    {
+        Missions.OpenPanelNoAnim(Grounds);
+        Reach(Stage.Animation);
+        Assert.False(IsOpen(WindowName.Window_Common));
+
+        Run.Wait(0.6);
+        Assert.Equal(("S6103", true), (Chat.m_ParagraphId, IsOpen(WindowName.Window_Common)));
+    }
+
+    [Fact]
     public void The_grounds_are_grim_from_the_sighting_and_wet_until_the_case_is_closed()
     {
         Data.SaveOperationData("M3NarrativePanel");
