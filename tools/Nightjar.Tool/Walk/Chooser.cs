@@ -42,6 +42,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private readonly Dictionary<string, int> sinceNews = [];
     private int reachedBefore;
 
+    /// <summary>Told that stamina ran short, and given none since by the store.</summary>
+    public bool IsShort => provisions.IsShort;
+
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
 
