@@ -30,6 +30,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
 
+    // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
+    private Spot? owed, lastTaken;
+    private bool mayPay;
+
     // A tap that led away from the case, so that the next one does not lead away again.
     private bool wentAside;
 
@@ -57,7 +61,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             sinceNews.Clear();
         }
 
+        var wasShort = provisions.IsShort;
         provisions.Look(sight);
+        if (provisions.Refused && lastTaken is not null)
+            (owed, mayPay) = (lastTaken, false);
+        mayPay |= wasShort && !provisions.IsShort;
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
@@ -76,6 +84,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (SlotUnder(choice, sight.Hole) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
+        lastTaken = choice.Spot;
+        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
+            owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
         wentAside = Taste.IsAside(choice.Spot);
@@ -88,6 +99,15 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
+    }
+
+    /// <summary>
+    /// After the game was put down for a while: what was tried in vain since the last news, stamina permitting, may do now.
+    /// </summary>
+    public void Rested()
+    {
+        sinceNews.Clear();
+        mayPay = true;
     }
 
     /// <summary>
@@ -135,6 +155,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         // Another chapter's place on the city map is no way into this one, played or reviewed.
         if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
             return -500 + novelty;
+
+        // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
+        if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
+        {
+            why = "what stamina was short for";
+            return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
+        }
 
         if (review && ReviewStep(spot, tried) is { } step)
         {

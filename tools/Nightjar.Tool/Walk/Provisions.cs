@@ -19,13 +19,20 @@ public sealed class Provisions(Random? chance)
     // too dear, is passed over for the next, and each shortage tries them all afresh, however often they were tapped before.
     private readonly Dictionary<string, int> tappedWhileShort = [];
 
+    private bool toldBefore;
+
     /// <summary>Told that stamina is too short for the step it tried, and not yet given more.</summary>
     public bool IsShort { get; private set; }
+
+    /// <summary>The message that stamina is too short has just come up: the move before was refused.</summary>
+    public bool Refused { get; private set; }
 
     /// <summary>Reads the screen's words before a move is chosen.</summary>
     public void Look(Sight sight)
     {
-        if (sight.Words.Contains(TextOf("SYS1042")))
+        var told = sight.Words.Contains(TextOf("SYS1042"));
+        (Refused, toldBefore) = (told && !toldBefore, told);
+        if (told)
         {
             if (!IsShort)
                 tappedWhileShort.Clear();

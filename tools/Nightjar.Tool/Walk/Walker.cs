@@ -145,6 +145,7 @@ public sealed class Walker : IDisposable
                 var sitting = chooser.IsShort ? GameDataManager.resumeHpTime : Sitting;
                 diary.Note(Now, $"wait {sitting:0} seconds");
                 Advance(sitting);
+                chooser.Rested();
                 (sinceNews, sat) = (setup.Patience / 2, sat + sitting);
                 continue;
             }

@@ -87,6 +87,31 @@ public sealed class ProvisionsTests : OnStage
         Assert.Equal(Enumerable.Repeat("stamina", 6), errands);
     }
 
+    // The analysis was refused for want of stamina, and the lamps were tapped more since. Back from the wait that brought
+    // stamina back, the walk takes the refused step again first.
+    [Fact]
+    public void Stamina_back_the_step_that_was_refused_for_it_comes_first()
+    {
+        Ending = "analyse paid";
+
+        var outcome = Walk("""
+            <Element Name="scene">
+              <Picture Name="analyse" Position="-300 0" Size="80"><Priced Seconds="200"/></Picture>
+              <Picture Name="lamp" Position="-100 0" Size="80"><Button/></Picture>
+              <Picture Name="lamp2" Position="100 0" Size="80"><Button/></Picture>
+              <Picture Name="lamp3" Position="300 0" Size="80"><Button/></Picture>
+              <Element Name="short" Active="false">
+                <Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="SYS1042"/>
+                <Picture Name="Ok" Position="0 -180" Size="60"><Dismiss/></Picture>
+              </Element>
+            </Element>
+            """, Setup with { Leisure = 1500 });
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        var afterWait = outcome.LastMoves.SkipWhile(move => !move.EndsWith("wait 300 seconds", StringComparison.Ordinal)).Skip(1).First();
+        Assert.EndsWith("tap scene/analyse (what stamina was short for)", afterWait);
+    }
+
     // A chooser lays out cells of its own and remembers the card it refused last: its close button shows no card, and the
     // walker does not take it for one; a cell still shows its own.
     [Fact]
