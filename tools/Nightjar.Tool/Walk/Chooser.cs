@@ -101,14 +101,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
     }
 
-    /// <summary>
-    /// After the game was put down for a while: what was tried in vain since the last news, stamina permitting, may do now.
-    /// </summary>
-    public void Rested()
-    {
-        sinceNews.Clear();
-        mayPay = true;
-    }
+    /// <summary>After the game was put down for a while: stamina may have come back for the step it was short for.</summary>
+    public void Rested() => mayPay = true;
 
     /// <summary>
     /// One button may act on whatever is picked beside it, as the notebook's analysis does on the clue picked: with another
