@@ -21,11 +21,18 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
+
+    // The maps put to the proof with a wrong reason in a slot, each with the reasons that it held.
+    private readonly HashSet<string> provenWrong = [];
     private readonly Provisions provisions = new(chance);
     private int closingSlips;
 
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
+
+    // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
+    private Spot? owed, lastTaken;
+    private bool mayPay;
 
     // A tap that led away from the case, so that the next one does not lead away again.
     private bool wentAside;
@@ -39,6 +46,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     private readonly Dictionary<string, int> sinceNews = [];
     private int reachedBefore;
 
+    /// <summary>Told that stamina ran short, and given none since by the store.</summary>
+    public bool IsShort => provisions.IsShort;
+
     /// <summary>Clues and hypotheses that the walk has seen reached, which are no longer news.</summary>
     public HashSet<string> Reached { get; } = [];
 
@@ -51,7 +61,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             sinceNews.Clear();
         }
 
+        var wasShort = provisions.IsShort;
         provisions.Look(sight);
+        if (provisions.Refused && lastTaken is not null)
+            (owed, mayPay) = (lastTaken, false);
+        mayPay |= wasShort && !provisions.IsShort;
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
@@ -70,6 +84,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (SlotUnder(choice, sight.Hole) is { } slot)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
+        lastTaken = choice.Spot;
+        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
+            owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
         wentAside = Taste.IsAside(choice.Spot);
@@ -77,10 +94,15 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         (streak, lastThing) = (thing == lastThing ? streak + 1 : 1, thing);
         lastTapped[thing] = ++taps;
         sinceNews[Attempt(sight, choice.Spot)] = sinceNews.GetValueOrDefault(Attempt(sight, choice.Spot)) + 1;
+        if (IsProof(sight, choice.Spot) && !sight.Slots.All(each => each.IsRight))
+            provenWrong.Add(Attempt(sight, choice.Spot));
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
     }
+
+    /// <summary>After the game was put down for a while: stamina may have come back for the step it was short for.</summary>
+    public void Rested() => mayPay = true;
 
     /// <summary>
     /// One button may act on whatever is picked beside it, as the notebook's analysis does on the clue picked: with another
@@ -128,6 +150,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
             return -500 + novelty;
 
+        // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
+        if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
+        {
+            why = "what stamina was short for";
+            return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
+        }
+
         if (review && ReviewStep(spot, tried) is { } step)
         {
             why = "the review";
@@ -142,8 +171,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
                 return 90;
             }
 
+            // A wheel may need nine turns, and more after a slip of the hand or a wrong digit, and the lock starts afresh at
+            // each visit: turning the part that the code says is always a step on, however often it was turned before.
             why = spot.Element == key ? "the code" : "";
-            return (spot.Element == key ? 60 : -40) + novelty;
+            return spot.Element == key ? 60 : -40 + novelty;
         }
 
         if (ChooserOf(spot) is { } pop && (spot.Name is "Confirm" or "Close" || (spot.Id is { } card && casebook.Reasons.Contains(card))))
@@ -183,7 +214,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return 40 + novelty;
         }
 
-        if (provisions.Score(spot, tried, out var errand) is { } provision)
+        if (provisions.Score(spot, out var errand) is { } provision)
         {
             why = errand;
             return provision;
@@ -251,14 +282,22 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     /// reason the map's button proves it. Either is tried again only once something new has been reached. A slot that holds
     /// its reason asks nothing, and comes after everything else.
     /// </summary>
+    /// <remarks>
+    /// Each proof costs stamina. A map with a slot still empty is not put to the proof, and one that holds a wrong reason,
+    /// as a seed pins one, is put to it once: its failure shows which slot to mend, and the same cards again would only
+    /// fail again.
+    /// </remarks>
     private double? MapStep(Sight sight, Spot spot)
     {
         var tapped = sinceNews.GetValueOrDefault(Attempt(sight, spot));
         if (spot.Element.Get<ReasonMapItem>() is { } slot)
             return slot.IsRight ? -300 - (30 * tapped) : 45 - (30 * tapped);
-        if (IsProof(sight, spot) && sight.Slots.All(each => each.IsRight))
+        if (!IsProof(sight, spot))
+            return null;
+        if (sight.Slots.All(each => each.IsRight))
             return 50 - (30 * tapped);
-        return null;
+        var hopeless = sight.Slots.Any(each => string.IsNullOrEmpty(each.m_ReasonId)) || provenWrong.Contains(Attempt(sight, spot));
+        return hopeless ? -300 - (30 * tapped) : 50;
     }
 
     private static bool IsProof(Sight sight, Spot spot) => spot.Name == "ActionButton" && sight.Slots.Count > 0;
@@ -384,8 +423,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var (min, max) = (all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max));
         var point = Vector2.Lerp(min, max, new Vector2((float)chance!.NextDouble(), (float)chance.NextDouble()));
 
-        // A slip of the hand may land anywhere but on closing the case before it is all found.
-        return sight.Spots.Any(spot => ClosesTooSoon(spot) && spot.Element.CanvasRect.Contains(point)) ? null : new Move.Stray(point);
+        // A slip of the hand may land anywhere but on closing the case before it is all found, or on leaving the trailer
+        // that is sat through for stamina: alone on screen, its way out would take every slip.
+        return sight.Spots.Any(spot => (ClosesTooSoon(spot) || provisions.Waits(spot)) && spot.Element.CanvasRect.Contains(point)) ? null : new Move.Stray(point);
     }
 
     private bool ClosesTooSoon(Spot spot) =>

@@ -15,16 +15,33 @@ public sealed class Provisions(Random? chance)
     private readonly bool takesGifts = chance is null || chance.NextDouble() < GiftChance;
     private bool giftTaken;
 
+    // Taps on each shelf since stamina last ran short: a shelf that gave nothing, a trailer spent for the hours or a pot
+    // too dear, is passed over for the next, and each shortage tries them all afresh, however often they were tapped before.
+    private readonly Dictionary<string, int> tappedWhileShort = [];
+
+    private bool toldBefore;
+
     /// <summary>Told that stamina is too short for the step it tried, and not yet given more.</summary>
     public bool IsShort { get; private set; }
+
+    /// <summary>The message that stamina is too short has just come up: the move before was refused.</summary>
+    public bool Refused { get; private set; }
 
     /// <summary>Reads the screen's words before a move is chosen.</summary>
     public void Look(Sight sight)
     {
-        if (sight.Words.Contains(TextOf("SYS1042")))
+        var told = sight.Words.Contains(TextOf("SYS1042"));
+        (Refused, toldBefore) = (told && !toldBefore, told);
+        if (told)
+        {
+            if (!IsShort)
+                tappedWhileShort.Clear();
             IsShort = true;
+        }
         else if (sight.Words.Contains(TextOf(((int)TextID.CongratulationTitle).ToString())))
+        {
             IsShort = false;
+        }
     }
 
     // A scene without the game's texts shows their keys.
@@ -34,7 +51,7 @@ public sealed class Provisions(Random? chance)
     public bool Waits(Spot spot) => IsShort && spot.Path.Split('/').Any(name => name.StartsWith("Trailer", StringComparison.Ordinal));
 
     /// <returns>Null when the spot is no errand.</returns>
-    public double? Score(Spot spot, int tried, out string why)
+    public double? Score(Spot spot, out string why)
     {
         why = "";
         if (spot.Name == "Claim" && spot.IsUnder("Window_Gift") && takesGifts && !giftTaken)
@@ -47,11 +64,16 @@ public sealed class Provisions(Random? chance)
         if (!IsShort || place < 0 || !spot.IsUnder("Window_Store"))
             return null;
         why = "stamina";
-        return 70 - (10 * place) - (30 * tried);
+        return 70 - (10 * place) - (30 * tappedWhileShort.GetValueOrDefault(spot.Name));
     }
 
     /// <summary>After the move has been made.</summary>
-    public void Took(Spot spot) => giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
+    public void Took(Spot spot)
+    {
+        giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
+        if (IsShort && Shelf.Contains(spot.Name))
+            tappedWhileShort[spot.Name] = tappedWhileShort.GetValueOrDefault(spot.Name) + 1;
+    }
 
     // The stamina tab's entries that give a measure of stamina, cheapest first.
     private static readonly List<string> Shelf = ["StaminaVideo", "StaminaSmall", "StaminaMedium", "StaminaLarge"];

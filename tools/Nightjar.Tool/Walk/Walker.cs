@@ -2,6 +2,7 @@ using Nightjar.Engine.Diagnostics;
 using Nightjar.Engine.Hosting;
 using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Game.Core.App;
+using Nightjar.Game.Data;
 using Nightjar.Tool.Running;
 
 namespace Nightjar.Tool.Walk;
@@ -137,12 +138,15 @@ public sealed class Walker : IDisposable
             (stillFor, sinceNews) = (0, news ? 0 : sinceNews + 1);
 
             // A player with nothing new to try puts the game down for a while: an analysis may be running. Only a clue or a
-            // hypothesis reached gives back the time spent waiting; new screens alone do not.
+            // hypothesis reached gives back the time spent waiting; new screens alone do not. Short of stamina, with nothing
+            // more to be had from the store, the game is put down until a point of it has come back.
             if (sinceNews > setup.Patience && sat < setup.Leisure)
             {
-                diary.Note(Now, $"wait {Sitting:0} seconds");
-                Advance(Sitting);
-                (sinceNews, sat) = (setup.Patience / 2, sat + Sitting);
+                var sitting = chooser.IsShort ? GameDataManager.resumeHpTime : Sitting;
+                diary.Note(Now, $"wait {sitting:0} seconds");
+                Advance(sitting);
+                chooser.Rested();
+                (sinceNews, sat) = (setup.Patience / 2, sat + sitting);
                 continue;
             }
 

@@ -139,9 +139,10 @@ public sealed class ChooserTests : OnStage
         Assert.All(walks, moves => Assert.Contains(moves, move => move is Move.Tap { Spot.Id: "R2", Why: "the answer" }));
     }
 
-    // The map's button was pressed often while a slot held the wrong reason: with the right one pinned it is a new attempt.
+    // Each proof costs stamina. With a slot empty the map's button is left alone; with the wrong reason in it, it is pressed
+    // once, as the failure tells what to mend; with the right one pinned it is a new attempt.
     [Fact]
-    public void A_map_is_proven_again_once_its_slots_hold_other_reasons_however_often_its_button_was_pressed()
+    public void A_map_is_proven_once_with_a_wrong_reason_never_with_an_empty_slot_and_again_once_its_slots_hold_other_reasons()
     {
         Casebook = Casebook.Of(3, [Hypothesis("G3001", "R2", "R1", "R2")], [], []);
         var board = Build("""
@@ -156,16 +157,40 @@ public sealed class ChooserTests : OnStage
             </Element>
             """);
         var slot = board.Find("slot")!.Get<Nightjar.Game.Casework.ReasonMapItem>()!;
+        var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, null, review: false);
+        int Proofs() => Enumerable.Range(0, 30).Select(_ => chooser.Choose(Look())!).OfType<Move.Tap>().Count(tap => tap.Spot.Name == "ActionButton");
+        Run.Step();
+        var empty = Proofs();
         slot.SetReasonId("R1");
         Run.Step();
-        var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, null, review: false);
-        var wrong = Enumerable.Range(0, 30).Select(_ => chooser.Choose(Look())!).OfType<Move.Tap>().Count(tap => tap.Spot.Name == "ActionButton");
+        var wrong = Proofs();
 
         slot.SetReasonId("R2");
         Run.Step();
 
-        Assert.True(wrong > 3, $"pressed {wrong} times");
+        Assert.Equal((0, 1), (empty, wrong));
         Assert.Equal(("ActionButton", "the map"), chooser.Choose(Look()) is Move.Tap tap ? (tap.Spot.Name, tap.Why) : default);
+    }
+
+    // A wheel may want nine turns and more, after a slip, and the lock starts afresh at each visit: the wheel that the code
+    // says to turn is turned however often it was turned before, and the lock is never left for being worn out.
+    [Fact]
+    public void The_part_of_a_lock_that_the_code_says_is_tapped_however_often_it_was_tapped_before()
+    {
+        var lockShown = Build("""
+            <Element Name="CageLock">
+              <Picture Name="Wheel0" Position="-100 0" Size="80"><TapProbe/></Picture>
+              <Picture Name="Wheel1" Position="100 0" Size="80"><TapProbe/></Picture>
+              <Picture Name="Close" Position="300 200" Size="60"><TapProbe/></Picture>
+            </Element>
+            """);
+        Run.Step();
+        var chooser = new Nightjar.Tool.Walk.Chooser(Casebook, null, review: false);
+        var key = lockShown.Find("Wheel1")!;
+
+        var tapped = Enumerable.Range(0, 60).Select(_ => chooser.Choose(Sight.Of(World, null, null, key, _ => null))).OfType<Move.Tap>().Select(tap => tap.Spot.Name).Distinct();
+
+        Assert.Equal(["Wheel1"], tapped);
     }
 
     [Theory]

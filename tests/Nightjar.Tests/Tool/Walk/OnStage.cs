@@ -124,6 +124,26 @@ public sealed class Trouble : Probe, Nightjar.Engine.Input.ITapHandler
     }
 }
 
+/// <summary>Costs stamina, which is there only once the clock has passed its time: before, a tap shows the element "short".</summary>
+public sealed class Priced : Probe, Nightjar.Engine.Input.ITapHandler
+{
+    public float Seconds { get; set; }
+
+    public void OnTap(Nightjar.Engine.Input.PointerEvent e)
+    {
+        if (World.Time.Now >= Seconds)
+            Note("paid");
+        else
+            Element.Parent!.Find("short")!.Active = true;
+    }
+}
+
+/// <summary>Hides its parent when tapped, as a message box's button does.</summary>
+public sealed class Dismiss : Behaviour, Nightjar.Engine.Input.ITapHandler
+{
+    public void OnTap(Nightjar.Engine.Input.PointerEvent e) => Element.Parent!.Active = false;
+}
+
 /// <summary>Shows the element "chooser" when the slot beside it is tapped, as the map opens its chooser.</summary>
 public sealed class OpensChooser : Behaviour
 {

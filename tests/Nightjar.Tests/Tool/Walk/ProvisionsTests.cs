@@ -33,6 +33,85 @@ public sealed class ProvisionsTests : OnStage
         Assert.Equal(heard, string.Join(", ", Probe.Heard));
     }
 
+    // Alone on screen, the trailer's way out is where every slip of the hand lands: while short, no seed's slip abandons it.
+    [Fact]
+    public void While_stamina_is_short_no_slip_of_the_hand_abandons_the_trailer()
+    {
+        Ending = "door tapped";
+        var scene = $"""
+            <Element Name="scene">{Short}
+              <Element Name="Trailer"><Picture Name="Abandon" Size="80"><TapProbe/></Picture></Element>
+              <Ripens Name="later" Seconds="8"><Picture Name="door" Position="0 200" Size="80" Active="false"><TapProbe/></Picture></Ripens>
+            </Element>
+            """;
+
+        var heard = Enumerable.Range(1, 8).Select(seed =>
+        {
+            Probe.Heard.Clear();
+            var outcome = Walk(scene, Setup with { Seed = seed, Stillness = 20 });
+            return (seed, outcome.Failure, Abandoned: Probe.Heard.Contains("Abandon tapped"));
+        }).ToList();
+
+        Assert.All(heard, walk => Assert.Equal((walk.seed, null, false), walk));
+    }
+
+    // Each time stamina runs short the shelf is tried afresh, however often the walk took from it before.
+    [Fact]
+    public void Each_shortage_takes_from_the_shelf_again()
+    {
+        var scene = Build($"""
+            <Element Name="scene">{Short}{Store}
+              <Label Name="Thanks" Position="0 250" Size="600 40" FontSize="20" Text="{(int)Nightjar.Game.Core.Text.TextID.CongratulationTitle}" Active="false"/>
+            </Element>
+            """);
+        var (message, thanks) = (scene.Find("Message")!, scene.Find("Thanks")!);
+        var provisions = new Provisions(null);
+
+        List<string> errands = [];
+        for (var shortage = 0; shortage < 6; shortage++)
+        {
+            (message.Active, thanks.Active) = (true, false);
+            Run.Step();
+            var sight = Sight.Of(World, null, null, null, _ => null);
+            provisions.Look(sight);
+            var shelf = sight.Spots.Single(spot => spot.Name == "StaminaSmall");
+            errands.Add(provisions.Score(shelf, out var why) > 50 ? why : "passed over");
+            provisions.Took(shelf);
+
+            // The pot bought, the store's thanks take the message's place.
+            (message.Active, thanks.Active) = (false, true);
+            Run.Step();
+            provisions.Look(Sight.Of(World, null, null, null, _ => null));
+        }
+
+        Assert.Equal(Enumerable.Repeat("stamina", 6), errands);
+    }
+
+    // The analysis was refused for want of stamina, and the lamps were tapped more since. Back from the wait that brought
+    // stamina back, the walk takes the refused step again first.
+    [Fact]
+    public void Stamina_back_the_step_that_was_refused_for_it_comes_first()
+    {
+        Ending = "analyse paid";
+
+        var outcome = Walk("""
+            <Element Name="scene">
+              <Picture Name="analyse" Position="-300 0" Size="80"><Priced Seconds="200"/></Picture>
+              <Picture Name="lamp" Position="-100 0" Size="80"><Button/></Picture>
+              <Picture Name="lamp2" Position="100 0" Size="80"><Button/></Picture>
+              <Picture Name="lamp3" Position="300 0" Size="80"><Button/></Picture>
+              <Element Name="short" Active="false">
+                <Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="SYS1042"/>
+                <Picture Name="Ok" Position="0 -180" Size="60"><Dismiss/></Picture>
+              </Element>
+            </Element>
+            """, Setup with { Leisure = 1500 });
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        var afterWait = outcome.LastMoves.SkipWhile(move => !move.EndsWith("wait 300 seconds", StringComparison.Ordinal)).Skip(1).First();
+        Assert.EndsWith("tap scene/analyse (what stamina was short for)", afterWait);
+    }
+
     // A chooser lays out cells of its own and remembers the card it refused last: its close button shows no card, and the
     // walker does not take it for one; a cell still shows its own.
     [Fact]

@@ -62,6 +62,28 @@ public sealed class WalkerTests : OnStage
         Assert.Equal(failure, outcome.Failure ?? "");
     }
 
+    // Out of stamina, with the store spent, a point of it comes back in five minutes: the walk sits that long at a time,
+    // rather than tapping about between short waits.
+    [Theory]
+    [InlineData(true, "wait 300 seconds", 30)]
+    [InlineData(false, "wait 30 seconds", 1000)]
+    public void Short_of_stamina_a_walk_puts_the_game_down_until_some_has_come_back(bool isShort, string waited, int tapsAtMost)
+    {
+        var outcome = Walk(
+            $"""
+            <Element Name="scene">
+              <Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="{(isShort ? "SYS1042" : "")}"/>
+              <Picture Name="idle" Position="-200 0" Size="100"><Button/></Picture>
+              <Ripens Name="stamina" Seconds="1000"><Picture Name="door" Size="100" Active="false"><TapProbe/></Picture></Ripens>
+            </Element>
+            """,
+            Setup with { Leisure = 1500 });
+
+        Assert.True(outcome.Closed, outcome.Failure);
+        Assert.InRange(outcome.Moves, 1, tapsAtMost);
+        Assert.Contains(outcome.LastMoves, move => move.EndsWith(waited, StringComparison.Ordinal));
+    }
+
     // The reason comes from tapping the note. The door opens once six taps without news are spent, and before six more are.
     [Theory]
     [InlineData("R1", "")]
