@@ -75,6 +75,7 @@ public sealed partial class Window_Common : Window<Window_Common>
     {
         if (World.Pointer.WentDown)
             ShowClickEffect();
+        FollowDialogue();
         m_GiftBtnObj.Active = Data.IsSignToday() && Data.GetSetttingData(SettingKey.GuideStep, false);
     }
 
