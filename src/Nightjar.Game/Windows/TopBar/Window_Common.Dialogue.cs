@@ -9,8 +9,19 @@ public sealed partial class Window_Common
 
     private bool isUnderDialogue;
 
-    /// <summary>Whether a point of the canvas lies on one of the bar's buttons, dialogue or not.</summary>
-    public bool IsOnButton(Vector2 canvasPoint) => IsOpen && Node.Hit(canvasPoint).NearestHandling<ITapHandler>() is not null;
+    /// <summary>Whether a point of the canvas lies on one of the bar's buttons, dialogue or not. The bar's own lesson blocks them all.</summary>
+    public bool IsOnButton(Vector2 canvasPoint)
+    {
+        if (!IsOpen || m_GuideObj.Active)
+            return false;
+        for (var part = Node.Hit(canvasPoint); part is not null && part != Node; part = part.Parent as Element)
+        {
+            if (part.Get<Button>() is { IsLive: true })
+                return true;
+        }
+
+        return false;
+    }
 
     private void FollowDialogue()
     {
