@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.Text;
 using Nightjar.Game.Core.Ui;
 
 namespace Nightjar.Tests.Game.Casework.Reasoning;
@@ -51,7 +52,7 @@ public sealed class VerifyTests : OnBoard
         Assert.Contains(Chat.m_ParagraphId, "SA1065 SA1066 SA1067".Split(' '));
         var lines = LinesRead();
         Assert.NotEmpty(lines);
-        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ",", line));
+        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ", ", line));
         DismissFailure();
         Assert.Equal([true, false, false], [Marked(0), Marked(1), Marked(2)]);
         Assert.Equal(["R1311"], Record("G1310").GRMapInfoList.Where(slot => slot.IsShowErrTip).Select(slot => slot.RightReasonID));
@@ -163,6 +164,25 @@ public sealed class VerifyTests : OnBoard
     }
 
     /// <summary>Reads the dialogue to its end, each line whole.</summary>
+    [Theory]
+    [InlineData(LanguageCode.English, "A dry umbrella, {0}, ")]
+    [InlineData(LanguageCode.Chinese, "干雨伞、{0}，")]
+    [InlineData(LanguageCode.Japanese, "乾いた傘、{0}、")]
+    public void The_wrong_cards_are_named_as_each_language_lists_them(int language, string opening)
+    {
+        Data.Language = language;
+        LanguageManager.Instance.GetLanguageInfo();
+        Open("G1310", AllReasons);
+        Data.HP = 20;
+        Place(0, 0);
+        Place(1, 1);
+        Place(2, 2);
+        Verify();
+
+        var second = Text(Data.reasons.GetReasonById(Map.Slots[1].m_ReasonId)!.NameID);
+        Assert.All(LinesRead(), line => Assert.StartsWith(opening.Replace("{0}", second), line));
+    }
+
     private List<string> LinesRead()
     {
         List<string> lines = [];
