@@ -10,6 +10,9 @@ public sealed class VerifyTests : OnBoard
 
     private static readonly string[] Praise = "S6069 S6070 S6071 S6072 S6062 S6063 S6064".Split(' ');
 
+    /// <summary>The wood around the cork.</summary>
+    private const float FrameWidth = 24;
+
     private static Button VerifyButton => Board.m_ActionBtnObj;
 
     private static bool Marked(int slot) => Map.Slots[slot].Node.Find("ImageErr")!.ActiveInHierarchy;
@@ -32,6 +35,12 @@ public sealed class VerifyTests : OnBoard
         Assert.Equal((true, true), (Record("G1310").IsVerify, Record("G1310").IsAlreadyVerify));
         Assert.Equal((false, true), (VerifyButton.Node.ActiveInHierarchy, Board.m_VerifyScuImage.Node.ActiveInHierarchy));
         Assert.False(GuessReasonMap.IsVerifyOver);
+
+        // Landed, the stamp stays on the cork, inside the board's wooden frame.
+        Run.Wait(0.6);
+        var (cork, stamp) = (Shown("GuessReasonPanel/Board").CanvasRect, Board.m_VerifyScuImage.Element.CanvasRect);
+        Assert.InRange(stamp.Min.Y, cork.Min.Y + FrameWidth, stamp.Max.Y);
+        Assert.InRange(stamp.Max.X, stamp.Min.X, cork.Max.X - FrameWidth);
 
         // A proven board only tells what its cards are.
         Choose(0, 1);
