@@ -99,7 +99,7 @@ public sealed partial class CloseCasePanel : NotifBase
 
         var progress = CaseProgress.Measure();
         canCloseCase = progress.CanClose;
-        m_ProgressText.Text = LanguageManager.GetText("SYS1058") + "\r\n" + progress.Percent + "%";
+        m_ProgressText.SetText(() => LanguageManager.GetText("SYS1058") + "\r\n" + progress.Percent + "%");
         (m_CaseGauge.Value, m_ReadyStamp.Active) = (progress.Percent / 100f, canCloseCase);
         if (canCloseCase)
             NotificationCenter.Instance.DoNotificationCenter(NotificationName.RefreshRedIcon);

@@ -6,11 +6,22 @@ namespace Nightjar.Game.Casework;
 public sealed partial class AnalyzeItem
 {
     private const int FreeSecondsForVideo = 60;
+
+    /// <summary>
+    /// The hurry lies where the start button was, so for a moment after a start it takes no taps: the second half of a double
+    /// click on the start would otherwise spend gold that the player never chose to.
+    /// </summary>
+    private const double StartGuardSeconds = 0.5;
+
     private static readonly string[] AskPrompts = ["SA1068", "SA1069", "SA1070"];
+
+    private double speedUpFrom;
+
+    private bool IsJustStarted => World.Time.Now < speedUpFrom;
 
     public void Btn_SpeedClick()
     {
-        if (!m_Analyzeing)
+        if (!m_Analyzeing || IsJustStarted)
             return;
         SoundManager.PlayClick();
         SpeedUpAnalyze();

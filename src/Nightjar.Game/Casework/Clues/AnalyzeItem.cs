@@ -60,7 +60,10 @@ public sealed partial class AnalyzeItem : NotifBase
         m_BtnText.SetText(clue.IsAnalyze ? "SYS1039" : "SYS1005");
         ShowRunning(clue.IsAnalyze);
         if (clue.IsAnalyze)
+        {
             ShowVideoUsed(clue.IsLookVideo);
+            ShowClock(clue);
+        }
         else
             m_TimeText.Text = "";
     }
@@ -91,17 +94,18 @@ public sealed partial class AnalyzeItem : NotifBase
         if (!AnalysisClock.PayStamina(clue.AnalyzeHp))
             return;
 
-        m_GoldText.Text = "";
         ShowRunning(true);
         ShowVideoUsed(false);
         m_AnalyzePanel?.m_DesText2.SetText("SYS1040");
 
         m_Analyzeing = true;
+        speedUpFrom = World.Time.Now + StartGuardSeconds;
         clue.ReasoningFinishTime = Tools.Timestamp() + clue.AnalyzeTime;
         clue.IsAnalyze = true;
         m_BtnText.SetText("SYS1039");
         Data.SaveMissionClues();
         Data.AddAnalyzeingClue(clue.ID);
+        ShowClock(clue);
     }
 
     public void Clear()
@@ -142,6 +146,12 @@ public sealed partial class AnalyzeItem : NotifBase
             return;
         }
 
+        ShowClock(clue);
+    }
+
+    /// <summary>The countdown, and the price of hurrying that goes with it: the hurry charges what this last showed.</summary>
+    private void ShowClock(Clue clue)
+    {
         var left = MathF.Max(0, AnalysisClock.Remaining(clue));
         m_ProgressBar.Value = clue.AnalyzeTime > 0 ? 1 - left / clue.AnalyzeTime : 1;
         var seconds = (int)MathF.Ceiling(left);
@@ -158,8 +168,6 @@ public sealed partial class AnalyzeItem : NotifBase
         m_TimeText.Node.Active = running;
         m_ActionBtn.Active = !running;
         m_SpeedAnalyzeBtn.Active = running;
-        m_ImageGoldIcon.Node.Active = m_GoldText.Node.Active = running;
-        m_FreeText.Node.Active = !running;
     }
 
     /// <summary>The groove goes with the bar, so an idle clue shows neither.</summary>

@@ -13,6 +13,12 @@ public sealed partial class AnalyzePanel : NotifBase
     private static readonly Vector2 FirstRow = new(-180, 150);
     private static readonly Vector2 DetailButton = new(310.7918f, -230.2082f);
 
+    /// <summary>Over the lower corner of the witness's photograph, clear of the answer beside it.</summary>
+    private static readonly Vector2 OnThePhotograph = new(126, -204);
+
+    /// <summary>Where the template puts the stamp, for a result with no witness.</summary>
+    private Vector2? pageCorner;
+
     public required Element m_ClueItemContent { get; init; }
 
     public Element? m_viewPointTransform { get; init; }
@@ -126,6 +132,10 @@ public sealed partial class AnalyzePanel : NotifBase
         var stamp = m_ConfirmImage.Element;
         stamp.KillTweens();
         m_ConfirmImage.Node.Active = true;
+
+        // A witness's answer runs into the page's corner, so there the stamp goes on the witness's photograph instead.
+        pageCorner ??= stamp.Position;
+        stamp.Position = m_AskObj.Node.Active ? OnThePhotograph : pageCorner.Value;
         stamp.Size = new Vector2(anim ? 350 : 98);
         if (anim)
             stamp.ResizeTo(new Vector2(98), 0.5f).Eased(Ease.InBack);

@@ -25,7 +25,7 @@ public sealed class AnalyzeTip : Behaviour
             return;
         m_clue = clue;
         GameFactory.ChangeImageSprite(AnalysisClock.ChapterPictures, m_ClueIcon, clue.ID);
-        m_ClueNameText.Text = LanguageManager.GetText(clue.NameID) + " " + LanguageManager.GetText("SYS1032");
+        m_ClueNameText.SetText(() => LanguageManager.GetText(clue.NameID) + " " + LanguageManager.GetText("SYS1032"));
         Slide().Restart();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GuessReasonMap
     private void Compare()
     {
         var record = m_GuessMapItemData ?? Data.AddGuessMap(new GuessReasonMapItem { GusesID = m_GuessInfo.GuessID });
-        var wrongNames = "";
+        List<string> wrongNames = [];
         foreach (var slot in m_ReasonItems)
         {
             if (slot.IsRight)
@@ -29,12 +29,12 @@ public sealed partial class GuessReasonMap
 
             slot.ShowErrIcon();
             var reason = Data.reasons.GetReasonById(slot.m_ReasonId);
-            wrongNames += (reason is null ? "" : LanguageManager.GetText(reason.NameID)) + ",";
+            wrongNames.Add(reason is null ? "" : LanguageManager.GetText(reason.NameID));
             record.GetGRMapInfoByRightID(slot.RightId)?.IsShowErrTip = true;
         }
 
         record.IsAlreadyVerify = true;
-        record.IsVerify = wrongNames.Length == 0;
+        record.IsVerify = wrongNames.Count == 0;
         Data.SaveMissionGuessMapData();
 
         if (record.IsVerify)
@@ -45,7 +45,7 @@ public sealed partial class GuessReasonMap
         else
         {
             SoundManager.Instance.PlayEffect(SoundName.validatfail_e);
-            Window_Chat.OpenWindow().StartChat(wrongNames, Pick(Doubt), _ =>
+            Window_Chat.OpenWindow().StartChat(LanguageManager.ListBefore(wrongNames), Pick(Doubt), _ =>
             {
                 Window_UnLockTip.OpenWindow().ShowVerifyErrTip(null);
                 IsVerifyOver = false;

@@ -151,7 +151,7 @@ public sealed partial class GuessReasonMap : Behaviour
         {
             var key = $"{guessId}_{i + 1}";
             if (slots[i].Node.Find("Question")?.Get<Label>() is { } question)
-                question.Text = LanguageManager.HasText(key) ? LanguageManager.GetText(key) : "";
+                question.SetText(() => LanguageManager.HasText(key) ? LanguageManager.GetText(key) : "");
         }
     }
 

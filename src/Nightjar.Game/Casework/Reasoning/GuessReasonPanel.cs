@@ -7,7 +7,7 @@ public sealed class GuessReasonPanel : NotifBase
 {
     private static readonly Vector2 MapPosition = new(-100, 0);
     private static readonly Vector2 StampFrom = new(350);
-    private static readonly Vector2 StampSize = new(148, 140);
+    private static readonly Vector2 StampSize = new(112, 106);
 
     public required ReasonSelPop m_ReasonSelPop { get; init; }
 

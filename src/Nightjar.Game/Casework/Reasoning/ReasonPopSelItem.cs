@@ -37,7 +37,7 @@ public sealed class ReasonPopSelItem : Behaviour, ITapHandler
     {
         (m_ReasonID, Node.Active, m_SelImage.Node.Active) = (reasonId, true, false);
         GameFactory.ChangeImageSprite(CasePackages.Pictures, m_IconImage, reasonId[1..]);
-        m_NameText.Text = GameDataManager.Instance.reasons.GetReasonById(reasonId) is { } reason ? LanguageManager.GetText(reason.NameID) : "";
+        m_NameText.SetText(() => GameDataManager.Instance.reasons.GetReasonById(reasonId) is { } reason ? LanguageManager.GetText(reason.NameID) : "");
     }
 
     public void Select()

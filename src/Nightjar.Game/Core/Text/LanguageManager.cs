@@ -37,6 +37,10 @@ public sealed class LanguageManager
         _ => english,
     };
 
+    /// <summary>Names listed as the current language lists them, ready to lead into the rest of a sentence.</summary>
+    public static string ListBefore(IEnumerable<string> names) =>
+        string.Join(Pick("、", ", ", "、"), names) + Pick("，", ", ", "、");
+
     public void Init()
     {
         if (GameDataManager.Instance.Language == LanguageCode.NotChosen)

@@ -10,8 +10,8 @@ public sealed class LanguageText : NotifBase
 
     public void Refresh()
     {
-        if (LanguageManager.Instance.IsLoaded)
-            m_Text?.SetText(m_LanguageKey);
+        if (LanguageManager.Instance.IsLoaded && m_Text is { } label)
+            label.Text = LanguageManager.GetText(m_LanguageKey);
     }
 
     protected override void OnCreated() => Observe(NotificationName.RefreshLanguage, Refresh);

@@ -5,11 +5,15 @@ public static class Extension
 {
     private const float FadeSeconds = 1;
 
-    public static void SetText(this Label label, string key) => label.Text = LanguageManager.GetText(key);
+    /// <summary>Shows a text, and shows it again in the new language when the language changes.</summary>
+    public static void SetText(this Label label, string key) => KeptText.Write(label, () => LanguageManager.GetText(key));
 
-    public static void SetText(this Label label, int key) => label.Text = LanguageManager.GetText(key);
+    public static void SetText(this Label label, int key) => label.SetText(key.ToString());
 
-    public static void SetText(this Label label, TextID key) => label.Text = LanguageManager.GetText(key);
+    public static void SetText(this Label label, TextID key) => label.SetText((int)key);
+
+    /// <summary>Shows a text made of texts, and makes it again in the new language when the language changes.</summary>
+    public static void SetText(this Label label, Func<string> compose) => KeptText.Write(label, compose);
 
     /// <summary>Shows one of the shared pictures.</summary>
     public static void SetCommonSprite(this Picture picture, [CommonPicture] string name) =>

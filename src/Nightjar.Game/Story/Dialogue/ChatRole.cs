@@ -3,6 +3,8 @@ namespace Nightjar.Game.Story;
 /// <summary>The place on one side of a dialogue where a portrait stands.</summary>
 public sealed class ChatRole : Behaviour
 {
+    private const float Shade = 0.62f;
+
     public string? m_RoleId { get; private set; }
 
     public RoleFace? m_RoleFace { get; private set; }
@@ -30,5 +32,10 @@ public sealed class ChatRole : Behaviour
         (m_RoleId, m_RoleFace) = (null, null);
     }
 
-    public void GreyRole() => m_RoleFace?.SetRoleColor(0.2f, 0.2f, 0.2f, 1);
+    /// <summary>
+    /// The listener steps back into the shade, evenly and only a little: dimmed hard, every face would go much darker than its
+    /// own skin, and the cast would seem to change colour with each turn of the talk.
+    /// </summary>
+    public void GreyRole() => m_RoleFace?.SetRoleColor(Shade, Shade, Shade, 1);
+
 }

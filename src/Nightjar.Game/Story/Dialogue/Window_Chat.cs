@@ -70,6 +70,14 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
         return StartChat(ChatID, FinishedCallBack, IsSave: true);
     }
 
+    /// <summary>The top bar lies faded under the line; a tap on one of its buttons was meant for the button, and reads nothing on.</summary>
+    public override void Btn_ContentClick()
+    {
+        if (Windows.TopBar.Window_Common.GetWindow()?.IsOnButton(World.Pointer.Position) == true)
+            return;
+        base.Btn_ContentClick();
+    }
+
     public Window_Chat SetFinishCallBack(Action<string> callback)
     {
         m_FinishedCallBack += callback;

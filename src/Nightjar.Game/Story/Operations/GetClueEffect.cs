@@ -6,6 +6,7 @@ namespace Nightjar.Game.Story;
 /// </summary>
 public sealed class GetClueEffect : Behaviour
 {
+    /// <summary>Where a clue goes when there is no bar to take it: off the top of the screen, on the bar's side.</summary>
     private static readonly Vector2 Corner = new(568, 320);
     private static readonly Vector2 NotebookTab = new(-497, -205);
     private static readonly Vector2 Large = new(150);
@@ -28,7 +29,7 @@ public sealed class GetClueEffect : Behaviour
     public void PlayClueEffect(string clueID)
     {
         Element.Size = Vector2.Zero;
-        Fly(clueID, Corner, leavesAt: 0.5f).At(0, Element.ResizeTo(Large, 0.3f)).At(0, Element.MoveTo(Vector2.Zero, 0.3f));
+        Fly(clueID, Windows.TopBar.Window_Common.GetWindow()?.CluesButton ?? Corner, leavesAt: 0.5f).At(0, Element.ResizeTo(Large, 0.3f)).At(0, Element.MoveTo(Vector2.Zero, 0.3f));
     }
 
     public void PlayGetGuessEffect(string GuessID)

@@ -18,6 +18,9 @@ public sealed partial class Window_Common : Window<Window_Common>
 
     private static GameDataManager Data => GameDataManager.Instance;
 
+    /// <summary>Where on the canvas a found clue flies to: the clues button, or the zipper while the strip is rolled up.</summary>
+    public Vector2? CluesButton => !IsOpen ? null : m_ButtonTrans.Y == 0 ? m_BtnImage[1].Element.CanvasPosition : m_LineTrans[0].CanvasPosition;
+
     public override void Init(WindowName name)
     {
         base.Init(name);
@@ -75,6 +78,7 @@ public sealed partial class Window_Common : Window<Window_Common>
     {
         if (World.Pointer.WentDown)
             ShowClickEffect();
+        FollowDialogue();
         m_GiftBtnObj.Active = Data.IsSignToday() && Data.GetSetttingData(SettingKey.GuideStep, false);
     }
 

@@ -1,6 +1,7 @@
 using Nightjar.Game;
 using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Story;
+using Nightjar.Game.Windows.TopBar;
 
 namespace Nightjar.Tests.Game.Story;
 
@@ -44,6 +45,29 @@ public sealed class DialogueTests : InStory
         ClickAt(0, 0);
 
         Assert.Equal((true, "Nobody?", Text("Role1001")), (Chat.m_IsTypeWord, line.Text, Chat.m_ChNameTexts[1].Text));
+    }
+
+    [Fact]
+    public void Under_a_line_the_top_bar_fades_and_a_click_on_its_buttons_neither_opens_them_nor_reads_on()
+    {
+        var bar = Window_Common.OpenWindow().Element.Require<Group>();
+        GameFactory.StartChat("Talk");
+        Run.Wait(2);
+        Assert.Equal(Window_Common.UnderDialogue, bar.Alpha, 0.01);
+
+        foreach (var button in new[] { "Window_Common/Settings", "Window_Common/Hint", "Window_Common/GoldCounter" })
+        {
+            Click(button);
+            Run.Wait(0.3);
+        }
+
+        Assert.Equal((Text("Talk_1"), false, false), (Chat.m_ContentText.Text, IsOpen(WindowName.Window_Setting), IsOpen(WindowName.Window_Store)));
+
+        ReadOn();
+        Run.Wait(0.5);
+        Assert.Equal(1, bar.Alpha);
+        Click("Window_Common/Settings");
+        Assert.True(IsOpen(WindowName.Window_Setting));
     }
 
     [Fact]

@@ -107,7 +107,11 @@ public sealed class SceneTests : InStory
         Assert.Equal((Vector2.Zero, new Vector2(150), "1301"), (first.Position, first.Size, first.Require<Picture>().Sprite!.Name));
         Run.Wait(0.8);
         Assert.Equal([second], Flights);
-        Assert.InRange(second.X, 400, 568);
+
+        // Each makes for the bar's clues button, where the notebook is opened.
+        var button = Window_Common.GetWindow()!.CluesButton!.Value;
+        Assert.InRange(second.X, 100, button.X);
+        Assert.InRange(second.Y, 100, button.Y);
         Run.Wait(0.15);
 
         Assert.Empty(Flights);

@@ -19,6 +19,9 @@ public sealed class HintTests : InStory
 
     private static string Picture => Hints.m_TipImage.Sprite?.Name ?? "";
 
+    /// <summary>What the offer says the player holds, beside the price on its button.</summary>
+    private string Balance => Shown("FirstBuyPanel/Balance/Amount").Require<Label>().Text;
+
     private static string Bought => string.Join(' ', Data.GetUnLockTips());
 
     [Fact]
@@ -28,13 +31,14 @@ public sealed class HintTests : InStory
         Data.AddUnLockTip(1001);
         OpenHints();
         Assert.Equal((true, "2"), (IsShown("FirstBuyPanel"), Hints.m_OfferPrice.Text));
+        Assert.Equal("10", Balance);
 
         Click("FirstBuyPanel/Btn_Ok");
         Assert.Equal((8, "1001 3001", "Hint3001"), (Data.TipNum, Bought, Picture));
         Assert.Equal("3", Hints.m_NextTipGold.Text);
 
         Click("TipsPanel/Next");
-        Assert.Equal("3", Hints.m_OfferPrice.Text);
+        Assert.Equal(("3", "8"), (Hints.m_OfferPrice.Text, Balance));
         Click("FirstBuyPanel/Btn_Ok");
         Assert.Equal((5, "1001 3001 3002", "Hint3002"), (Data.TipNum, Bought, Picture));
         Assert.False(IsShown("TipsPanel/Badge"));

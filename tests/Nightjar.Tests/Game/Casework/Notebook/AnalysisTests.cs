@@ -82,6 +82,27 @@ public sealed class AnalysisTests : InNotebook
     }
 
     [Fact]
+    public void A_double_click_on_the_start_spends_nothing_more_and_the_hurry_shows_its_price_from_the_first_frame()
+    {
+        Find("10001");
+        Data.Gold = 5;
+        OpenNotebook();
+        Select("10001");
+        var start = Run.World.Canvas.ToScreen(Shown("AnalyzeingObj/AnalyzeBtn").CanvasRect.Centre);
+        Run.Click(start);
+        Assert.Equal((false, "2"), (IsShown("Hurry/Free"), Label("Hurry/Price")));
+
+        Run.Click(start);
+        Run.Wait(0.1);
+        Run.Click(start);
+        Assert.Equal((5, true, 0), (Data.Gold, Clue("10001").IsAnalyze, Clue("10001").StateAnalyze));
+
+        Run.Wait(0.5);
+        Click("Hurry");
+        Assert.Equal((3, 1), (Data.Gold, Clue("10001").StateAnalyze));
+    }
+
+    [Fact]
     public void A_film_halves_a_long_wait_once_and_ends_a_short_one()
     {
         Find("10001", "10003");

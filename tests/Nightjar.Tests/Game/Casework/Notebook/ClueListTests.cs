@@ -93,6 +93,9 @@ public sealed class ClueListTests : InNotebook
         Assert.Empty(AllShown("AskObj/AskBtn"));
         Assert.True(IsShown("Clues/Stamp"));
         Assert.True(Row("10004").m_FenXiOKImage.Active);
+
+        // The stamp lands clear of the answer, however many lines it runs to.
+        Assert.False(Shown("Clues/Stamp").CanvasRect.Overlaps(Shown("AskObj/Answer").CanvasRect));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.Text;
 using Nightjar.Game.Core.Ui;
 
 namespace Nightjar.Tests.Game.Casework.Reasoning;
@@ -8,6 +9,9 @@ public sealed class VerifyTests : OnBoard
     private const string AllReasons = "R1311 R1312 R1313 R1314 R1315 R1316 R1317 R1318 R1319";
 
     private static readonly string[] Praise = "S6069 S6070 S6071 S6072 S6062 S6063 S6064".Split(' ');
+
+    /// <summary>The wood around the cork.</summary>
+    private const float FrameWidth = 24;
 
     private static Button VerifyButton => Board.m_ActionBtnObj;
 
@@ -32,6 +36,12 @@ public sealed class VerifyTests : OnBoard
         Assert.Equal((false, true), (VerifyButton.Node.ActiveInHierarchy, Board.m_VerifyScuImage.Node.ActiveInHierarchy));
         Assert.False(GuessReasonMap.IsVerifyOver);
 
+        // Landed, the stamp stays on the cork, inside the board's wooden frame.
+        Run.Wait(0.6);
+        var (cork, stamp) = (Shown("GuessReasonPanel/Board").CanvasRect, Board.m_VerifyScuImage.Element.CanvasRect);
+        Assert.InRange(stamp.Min.Y, cork.Min.Y + FrameWidth, stamp.Max.Y);
+        Assert.InRange(stamp.Max.X, stamp.Min.X, cork.Max.X - FrameWidth);
+
         // A proven board only tells what its cards are.
         Choose(0, 1);
         Assert.False(IsShown("ReasonSelPop/Confirm"));
@@ -51,7 +61,7 @@ public sealed class VerifyTests : OnBoard
         Assert.Contains(Chat.m_ParagraphId, "SA1065 SA1066 SA1067".Split(' '));
         var lines = LinesRead();
         Assert.NotEmpty(lines);
-        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ",", line));
+        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ", ", line));
         DismissFailure();
         Assert.Equal([true, false, false], [Marked(0), Marked(1), Marked(2)]);
         Assert.Equal(["R1311"], Record("G1310").GRMapInfoList.Where(slot => slot.IsShowErrTip).Select(slot => slot.RightReasonID));
@@ -163,6 +173,25 @@ public sealed class VerifyTests : OnBoard
     }
 
     /// <summary>Reads the dialogue to its end, each line whole.</summary>
+    [Theory]
+    [InlineData(LanguageCode.English, "A dry umbrella, {0}, ")]
+    [InlineData(LanguageCode.Chinese, "干雨伞、{0}，")]
+    [InlineData(LanguageCode.Japanese, "乾いた傘、{0}、")]
+    public void The_wrong_cards_are_named_as_each_language_lists_them(int language, string opening)
+    {
+        Data.Language = language;
+        LanguageManager.Instance.GetLanguageInfo();
+        Open("G1310", AllReasons);
+        Data.HP = 20;
+        Place(0, 0);
+        Place(1, 1);
+        Place(2, 2);
+        Verify();
+
+        var second = Text(Data.reasons.GetReasonById(Map.Slots[1].m_ReasonId)!.NameID);
+        Assert.All(LinesRead(), line => Assert.StartsWith(opening.Replace("{0}", second), line));
+    }
+
     private List<string> LinesRead()
     {
         List<string> lines = [];
