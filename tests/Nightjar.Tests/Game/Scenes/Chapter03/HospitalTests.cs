@@ -5,12 +5,12 @@ using Nightjar.Game.Windows.TopBar;
 
 namespace Nightjar.Tests.Game.Scenes.Chapter03;
 
-/// <summary>Under the laurels on the real chapter: the body lifted once the photograph is studied, and what lay under her.</summary>
-public sealed class LaurelsTests : Playing
+/// <summary>St Brannock's on the real chapter: under the laurels, and the people of the fourth-floor corridor.</summary>
+public sealed class HospitalTests : Playing
 {
     private const int Hospital = 2;
 
-    public LaurelsTests()
+    public HospitalTests()
     {
         Start();
         Data.SaveGuideData(GameDataManager.GuideOK);
@@ -58,6 +58,31 @@ public sealed class LaurelsTests : Playing
             Assert.Equal(("New clue: " + name, true), (Banner, Data.GetMissionClue(id) is not null));
         }
 
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Julian_on_his_bench_steps_out_of_the_corridor_while_his_portrait_speaks()
+    {
+        Data.SaveWatchChatData("S6121");
+        MissionManager.Instance.OpenPanelNoAnim(MissionManager.Instance.GetPanelByName("过道")!);
+        Run.Wait(2);
+        var bench = Shown("JulianTalk").Require<Picture>();
+        Assert.True(bench.Enabled);
+
+        Click("JulianTalk");
+        var seen = new List<bool>();
+        while (IsOpen(WindowName.Window_Chat))
+        {
+            if (Chat.m_LeftChatRole.m_RoleId == "Role1305" || Chat.m_RightChatRole.m_RoleId == "Role1305")
+                seen.Add(bench.Enabled);
+            ClickAt(0, -240);
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.DoesNotContain(true, seen);
+        Run.Wait(0.2);
+        Assert.True(bench.Enabled);
         Assert.Empty(Errors);
     }
 
