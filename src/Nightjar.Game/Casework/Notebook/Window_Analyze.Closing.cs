@@ -1,4 +1,5 @@
 using Nightjar.Game.Scenes.Chapter01;
+using Nightjar.Game.Scenes.Chapter03;
 using Nightjar.Game.Windows.TopBar;
 
 namespace Nightjar.Game.Casework;
@@ -27,7 +28,7 @@ public sealed partial class Window_Analyze
                 GameFactory.StartChat("S6073");
                 break;
             case MissionName.Mission3 when Done("1303") && !Watched("S6105"):
-                GameFactory.StartChat("S6105", _ => MissionManager.Instance.m_MissionNow?.AnalyzeOk("1303"));
+                ChapterThree.LiftTheBody();
                 break;
             case MissionName.Mission4 when Done("1414") && !Watched("S6148"):
                 GameFactory.StartChat("S6148");

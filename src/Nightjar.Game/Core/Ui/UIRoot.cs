@@ -19,9 +19,6 @@ public sealed partial class UIRoot : SceneSingle<UIRoot>
     /// <summary>Indexed by <see cref="Depth"/>.</summary>
     public required Element[] m_WindowPanels { get; init; }
 
-    /// <summary>The snow that falls on the title.</summary>
-    public required Element m_SonwCanvas { get; init; }
-
     public required Element m_WeakGuide { get; init; }
 
     public required Guide m_Guide { get; init; }

@@ -30,6 +30,18 @@ internal static class ChapterThree
         GameAnalysis.SetUserLevel(level);
     }
 
+    /// <summary>
+    /// Once the photograph is studied the ambulance men lift her: in the close-up under the laurels, so that the dry flags Teo points
+    /// at are the ones in front of the player, and not over the map, where a tap meant for a marker would only read the talk on.
+    /// </summary>
+    public static void LiftTheBody()
+    {
+        if (MissionManagerEx.Instance.m_Pops.Find(pop => pop.Node.Name == "BodyPop") is { } laurels)
+            MissionManager.Instance.OpenPop(laurels);
+        MissionManager.Instance.m_MissionNow?.AnalyzeOk("1303");
+        GameFactory.StartChat("S6105");
+    }
+
     /// <summary>The rain comes back whenever Teo is out in the grounds, until the morning it stops.</summary>
     public static void RainOn(Element rain)
     {

@@ -6,6 +6,9 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     protected const int Left = 0;
     protected const int Right = 1;
 
+    /// <summary>Long enough to swallow the second click of a player clicking on through the talk.</summary>
+    private const float AfterLastLine = 0.4f;
+
     private static readonly Color Silent = Color.Grey(0.2f);
 
     private IReadOnlyList<string> m_TextsId = [];
@@ -58,9 +61,13 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
         SoundManager.PlayClick();
         if (m_NowIndex < m_TextsId.Count)
+        {
             ShowNextLine();
-        else
-            OnLastLineRead();
+            return;
+        }
+
+        UIRoot.Instance.HoldTaps(AfterLastLine);
+        OnLastLineRead();
     }
 
     protected void PlayLines(IReadOnlyList<string> lineIds)

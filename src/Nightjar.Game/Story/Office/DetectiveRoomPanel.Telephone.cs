@@ -96,6 +96,7 @@ public sealed partial class DetectiveRoomPanel
         m_PhoneImage.SetActive(!isOff);
     }
 
+    /// <summary>The badge of a call is up throughout, so that whoever is at the other end is plainly not in the room.</summary>
     private void Answer(string paragraphId, Action ChatFinish, bool isSave = false)
     {
         PickUp();
@@ -106,7 +107,7 @@ public sealed partial class DetectiveRoomPanel
                 HangUp(canAnswer: Chapter == MissionName.Mission1);
                 ChatFinish();
             },
-            isSave);
+            isSave)?.m_PhoneImage.Active = true;
     }
 
     private void PointAtMap() =>

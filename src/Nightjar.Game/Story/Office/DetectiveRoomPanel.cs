@@ -42,6 +42,9 @@ public sealed partial class DetectiveRoomPanel : PanelBase
     /// <summary>The case file on the desk. Hidden or not, it marks where the map is opened.</summary>
     public required Element m_M4FileObj { get; init; }
 
+    /// <summary>The rain on the window behind the desk.</summary>
+    public Element? m_Rain { get; init; }
+
     public bool IsLightOn { get; private set; } = true;
 
     private static MissionName Chapter => (MissionName)Data.LastMission;
@@ -54,6 +57,9 @@ public sealed partial class DetectiveRoomPanel : PanelBase
         SoundManager.Instance.PlayDetectiveBGM();
         m_M4FileObj.Active = Chapter == MissionName.Mission4;
         m_StartTextImg.SetActive(!m_M4FileObj.Active);
+
+        // Bonfire night is fair until ten, and the papers say so.
+        m_Rain?.Active = Chapter != MissionName.Mission3;
 
         // Whatever an earlier visit left half done, the story step sets up again.
         HangUp(canAnswer: false);

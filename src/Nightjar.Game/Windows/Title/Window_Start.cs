@@ -61,11 +61,7 @@ public sealed partial class Window_Start : Window<Window_Start>
         Window_MoreGame.OpenWindow();
     }
 
-    protected override void OnCreated()
-    {
-        m_FloatingImage.Color = Color.Black;
-        UIRoot.Instance.m_SonwCanvas.Active = true;
-    }
+    protected override void OnCreated() => m_FloatingImage.Color = Color.Black;
 
     protected override void OnFirstEnabled()
     {
@@ -144,7 +140,6 @@ public sealed partial class Window_Start : Window<Window_Start>
         spinner?.Pause();
 
         var root = UIRoot.Instance;
-        root.m_SonwCanvas.Active = false;
         m_CarImage.Element.MoveXTo(320, 0.5f).Eased(Ease.InExpo);
         GameDataManager.Instance.InitMissinData(NoChapter);
         InitPanel.Instance.ShowPanel(() =>

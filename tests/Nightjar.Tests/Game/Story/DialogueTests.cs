@@ -24,8 +24,13 @@ public sealed class DialogueTests : InStory
         // Twice: the last portrait of one telling must not stand in on the next.
         foreach (var expected in sides.Concat(sides))
         {
+            // A moment first: a click straight after the last line meets nothing.
             if (!IsOpen(WindowName.Window_Chat))
+            {
+                Run.Wait(0.5);
                 Click("Bore");
+            }
+
             Assert.Equal(expected, Sides);
             NextLine();
         }

@@ -31,6 +31,25 @@ public sealed class OfficeTests : InStory
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_window_is_wet_on_every_evening_but_bonfire_night_and_a_call_is_shown_as_one(int number, bool wet)
+    {
+        Data.LastMission = number - 1;
+        Arrive();
+        Assert.Equal(wet, IsShown("Office/View/Glass/Rain"));
+        if (number != 3)
+            return;
+
+        // Ines rings from her hospital bed: the badge of a call says she is not in the room.
+        Listen();
+        Click(Telephone);
+        Run.Wait(0.5);
+        Assert.Equal(("S6100", true), (Chat.m_ParagraphId, IsShown("Window_Chat/Phone")));
+    }
+
     // A slash is a click: on the radio while it must be heard, and otherwise on the telephone.
     [Theory]
     [InlineData(2, "", "", "S6050/S60501 S60502")]
