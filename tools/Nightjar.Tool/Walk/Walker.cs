@@ -16,6 +16,9 @@ public sealed class Walker : IDisposable
 {
     private const double Settle = 0.35, Idle = 0.25, Linger = 1.2, Aftermath = 1.5, Sitting = 30;
 
+    // How many rests for stamina weigh as much against the walk's patience as one rest with nothing to wait for.
+    private const double ShortRestsPerSitting = 8;
+
     private readonly WalkSetup setup;
     private readonly HeadlessRun run;
     private readonly WatchedSaves saves;
@@ -146,7 +149,9 @@ public sealed class Walker : IDisposable
                 diary.Note(Now, $"wait {sitting:0} seconds");
                 Advance(sitting);
                 chooser.Rested();
-                (sinceNews, sat) = (setup.Patience / 2, sat + sitting);
+
+                // Out of stamina a player sits out as many rests as the next step costs points, so those count for less.
+                (sinceNews, sat) = (setup.Patience / 2, sat + (chooser.IsShort ? sitting / ShortRestsPerSitting : sitting));
                 continue;
             }
 
