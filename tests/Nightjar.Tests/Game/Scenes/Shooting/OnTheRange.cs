@@ -17,9 +17,9 @@ public abstract class OnTheRange : InStory
 
     protected abstract M4GunAnim Gun { get; }
 
-    protected Element LineH => Shown("Range/ImageH");
+    protected abstract Element LineH { get; }
 
-    protected Element LineV => Shown("Range/ImageV");
+    protected abstract Element LineV { get; }
 
     /// <summary>Steps frame by frame, noting each shot.</summary>
     protected void Frames(int count)
@@ -75,21 +75,19 @@ public abstract class OnTheRange : InStory
     }
 
     /// <summary>Holds each line as it crosses the target, as a steady hand does.</summary>
-    protected void Aim(Element target)
+    protected void Aim(Element target) => Aim(target.CanvasRect.Centre);
+
+    /// <summary>Holds both lines low on the left, clear of every target.</summary>
+    protected void AimWide() => Aim(new Vector2(-450, -250));
+
+    protected void Aim(Vector2 point)
     {
-        HoldWhen(() => LineH.Y, target.CanvasRect.Centre.Y, onTarget: true);
-        HoldWhen(() => LineV.X, target.CanvasRect.Centre.X, onTarget: true);
+        HoldWhen(() => LineH.Y, point.Y);
+        HoldWhen(() => LineV.X, point.X);
     }
 
-    /// <summary>Holds both lines well clear of the target.</summary>
-    protected void AimWide(Element target)
-    {
-        HoldWhen(() => LineH.Y, target.CanvasRect.Centre.Y, onTarget: false);
-        HoldWhen(() => LineV.X, target.CanvasRect.Centre.X, onTarget: false);
-    }
-
-    /// <summary>Taps once the line, where it will be when the tap lands, is on the mark (or far from it).</summary>
-    private void HoldWhen(Func<float> line, float mark, bool onTarget)
+    /// <summary>Taps once the line, where it will be when the tap lands, is on the mark.</summary>
+    private void HoldWhen(Func<float> line, float mark)
     {
         var before = line();
         for (var frame = 0; frame < 300; frame++)
@@ -98,7 +96,7 @@ public abstract class OnTheRange : InStory
             var (at, pace) = (line(), line() - before);
             before = at;
             var ahead = Math.Abs(at + (1.5f * pace) - mark);
-            if (pace != 0 && (onTarget ? ahead <= 10 : ahead > 200))
+            if (pace != 0 && ahead <= 10)
             {
                 Tap();
                 return;

@@ -28,6 +28,10 @@ public sealed class PortTests : OnTheRange
 
     protected override M4GunAnim Gun => port.m_GunAnim;
 
+    protected override Element LineH => port.m_ImageH_Tran;
+
+    protected override Element LineV => port.m_ImageV_Tran;
+
     private Element Target => port.m_Collider.Element;
 
     private bool IsOffered => IsShown("MissedShot/Card");
@@ -65,7 +69,7 @@ public sealed class PortTests : OnTheRange
         BeginAndHear();
         var (startH, startV) = (LineH.Position, LineV.Position);
         Pass(0.4);
-        AimWide(Target);
+        AimWide();
         Assert.Equal("S6175", Hear());
         Assert.Equal((true, false), (IsOffered, IsOpen(WindowName.Window_Common)));
 
@@ -188,7 +192,7 @@ public sealed class PortTests : OnTheRange
     {
         BeginAndHear();
         Pass(0.4);
-        AimWide(Target);
+        AimWide();
         Assert.Equal("S6175", Hear());
     }
 }
