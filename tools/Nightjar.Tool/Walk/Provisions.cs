@@ -5,7 +5,8 @@ namespace Nightjar.Tool.Walk;
 /// <summary>
 /// The walker's errands outside the case: it takes the day's gift when the sign-in offers one, and when the game says that
 /// stamina has run short it goes to the store's stamina shelf, as a player would, and takes what it can have there: the
-/// trailer first, which costs nothing, then the cheapest pot. A trailer is watched to its end, not abandoned.
+/// trailer first, which costs nothing, then the cheapest pot. A trailer is watched to its end, not abandoned. Told that it has
+/// too few tickets to unlock a case, it goes to the tickets shelf the same way.
 /// </summary>
 public sealed class Provisions(Random? chance)
 {
@@ -18,6 +19,9 @@ public sealed class Provisions(Random? chance)
     /// <summary>Told that stamina is too short for the step it tried, and not yet given more.</summary>
     public bool IsShort { get; private set; }
 
+    /// <summary>Told that the tickets are too few for the case it tried to unlock, and not yet given more.</summary>
+    public bool IsShortOfTickets { get; private set; }
+
     /// <summary>Reads the screen's words before a move is chosen.</summary>
     public void Look(Sight sight)
     {
@@ -25,6 +29,8 @@ public sealed class Provisions(Random? chance)
             IsShort = true;
         else if (sight.Words.Contains(TextOf(((int)TextID.CongratulationTitle).ToString())))
             IsShort = false;
+        if (sight.Words.Contains(TextOf(TicketsTooFew)))
+            IsShortOfTickets = true;
     }
 
     // A scene without the game's texts shows their keys.
@@ -43,16 +49,28 @@ public sealed class Provisions(Random? chance)
             return 70;
         }
 
-        var place = Shelf.IndexOf(spot.Name);
-        if (!IsShort || place < 0 || !spot.IsUnder("Window_Store"))
+        if (!spot.IsUnder("Window_Store"))
             return null;
-        why = "stamina";
+        var (shelf, isShort) = TicketShelf.Contains(spot.Name) ? (TicketShelf, IsShortOfTickets) : (Shelf, IsShort);
+        var place = shelf.IndexOf(spot.Name);
+        if (!isShort || place < 0)
+            return null;
+        why = shelf == Shelf ? "stamina" : "tickets";
         return 70 - (10 * place) - (30 * tried);
     }
 
     /// <summary>After the move has been made.</summary>
-    public void Took(Spot spot) => giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
+    public void Took(Spot spot)
+    {
+        giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
+        IsShortOfTickets &= !(TicketShelf.Contains(spot.Name) && spot.IsUnder("Window_Store"));
+    }
 
     // The stamina tab's entries that give a measure of stamina, cheapest first.
     private static readonly List<string> Shelf = ["StaminaVideo", "StaminaSmall", "StaminaMedium", "StaminaLarge"];
+
+    // The tickets tab's entries, smallest first, and the message that sends a player there.
+    private static readonly List<string> TicketShelf = ["TicketsReturn", "TicketsCase", "TicketsBook", "TicketsSeason"];
+
+    private const string TicketsTooFew = "127";
 }
