@@ -189,7 +189,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return provision;
         }
 
-        if (Taste.IsInAside(spot))
+        if (Taste.IsInAside(spot, casebook.Chapter))
             return Taste.IsWayOut(spot) ? 20 + novelty : -400 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
