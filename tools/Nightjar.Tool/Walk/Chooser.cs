@@ -220,7 +220,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return provision;
         }
 
-        if (Taste.IsInAside(spot))
+        if (Taste.IsInAside(spot, casebook.Chapter))
             return Taste.IsWayOut(spot) ? 20 + novelty : -400 + novelty;
         if (Taste.IsWayOut(spot))
             return -10 + novelty;
@@ -228,8 +228,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (Taste.IsWayOn(spot) && !spot.IsUnder($"Mission{casebook.Chapter}"))
             return 5 + novelty;
 
-        // Leading away, it comes after everything worn out in the case, and never twice running.
-        if (Taste.IsAside(spot))
+        // Leading away, it comes after everything worn out in the case, and never twice running. Nothing in the chapter's own
+        // places leads away, though its name be a watch shop's.
+        if (Taste.IsAside(spot) && !spot.IsUnder($"Mission{casebook.Chapter}"))
             return (wentAside ? -1000 : -400) + novelty;
         return novelty;
     }

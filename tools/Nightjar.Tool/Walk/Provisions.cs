@@ -5,7 +5,8 @@ namespace Nightjar.Tool.Walk;
 /// <summary>
 /// The walker's errands outside the case: it takes the day's gift when the sign-in offers one, and when the game says that
 /// stamina has run short it goes to the store's stamina shelf, as a player would, and takes what it can have there: the
-/// trailer first, which costs nothing, then the cheapest pot. A trailer is watched to its end, not abandoned.
+/// trailer first, which costs nothing, then the cheapest pot. A trailer is watched to its end, not abandoned. Told that it has
+/// too few tickets to unlock a case, it goes to the tickets shelf the same way.
 /// </summary>
 public sealed class Provisions(Random? chance)
 {
@@ -27,6 +28,9 @@ public sealed class Provisions(Random? chance)
     /// <summary>The message that stamina is too short has just come up: the move before was refused.</summary>
     public bool Refused { get; private set; }
 
+    /// <summary>Told that the tickets are too few for the case it tried to unlock, and not yet given more.</summary>
+    public bool IsShortOfTickets { get; private set; }
+
     /// <summary>Reads the screen's words before a move is chosen.</summary>
     public void Look(Sight sight)
     {
@@ -41,6 +45,12 @@ public sealed class Provisions(Random? chance)
         else if (sight.Words.Contains(TextOf(((int)TextID.CongratulationTitle).ToString())))
         {
             IsShort = false;
+        }
+
+        if (sight.Words.Contains(TextOf(TicketsTooFew)) && !IsShortOfTickets)
+        {
+            TicketShelf.ForEach(shelf => tappedWhileShort.Remove(shelf));
+            IsShortOfTickets = true;
         }
     }
 
@@ -60,10 +70,13 @@ public sealed class Provisions(Random? chance)
             return 70;
         }
 
-        var place = Shelf.IndexOf(spot.Name);
-        if (!IsShort || place < 0 || !spot.IsUnder("Window_Store"))
+        if (!spot.IsUnder("Window_Store"))
             return null;
-        why = "stamina";
+        var (shelf, isShort) = TicketShelf.Contains(spot.Name) ? (TicketShelf, IsShortOfTickets) : (Shelf, IsShort);
+        var place = shelf.IndexOf(spot.Name);
+        if (!isShort || place < 0)
+            return null;
+        why = shelf == Shelf ? "stamina" : "tickets";
         return 70 - (10 * place) - (30 * tappedWhileShort.GetValueOrDefault(spot.Name));
     }
 
@@ -73,8 +86,14 @@ public sealed class Provisions(Random? chance)
         giftTaken |= spot.Name == "Claim" && spot.IsUnder("Window_Gift");
         if (IsShort && Shelf.Contains(spot.Name))
             tappedWhileShort[spot.Name] = tappedWhileShort.GetValueOrDefault(spot.Name) + 1;
+        IsShortOfTickets &= !(TicketShelf.Contains(spot.Name) && spot.IsUnder("Window_Store"));
     }
 
     // The stamina tab's entries that give a measure of stamina, cheapest first.
     private static readonly List<string> Shelf = ["StaminaVideo", "StaminaSmall", "StaminaMedium", "StaminaLarge"];
+
+    // The tickets tab's entries, smallest first, and the message that sends a player there.
+    private static readonly List<string> TicketShelf = ["TicketsReturn", "TicketsCase", "TicketsBook", "TicketsSeason"];
+
+    private const string TicketsTooFew = "127";
 }

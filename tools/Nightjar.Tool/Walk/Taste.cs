@@ -25,10 +25,13 @@ public static class Taste
 
     public static bool IsAside(Spot spot) => Names(spot).Any(name => Aside.Any(word => Has(name, word)));
 
-    /// <summary>Inside a window that leads away from the case, where the only thing worth doing is to leave.</summary>
-    public static bool IsInAside(Spot spot) =>
+    /// <summary>
+    /// Inside a window that leads away from the case, where the only thing worth doing is to leave. The offer to unlock the case
+    /// being walked leads on to it, whatever else its name says.
+    /// </summary>
+    public static bool IsInAside(Spot spot, int chapter) =>
         spot.Path.Split('/').SkipLast(1).Any(name => name.StartsWith("Trailer", StringComparison.Ordinal) ||
-            (name.StartsWith("Window_", StringComparison.Ordinal) && Aside.Any(word => Has(name["Window_".Length..], word))));
+            (name.StartsWith("Window_", StringComparison.Ordinal) && name != $"Window_M{chapter}UnlockTip" && Aside.Any(word => Has(name["Window_".Length..], word))));
 
     public static bool IsWayOut(Spot spot) => Out.Any(word => Has(spot.Name, word));
 

@@ -30,6 +30,7 @@ public sealed class Walker : IDisposable
     private readonly HashSet<string> screensMet = [];
     private readonly List<SavesSnapshot> snapshots = [];
     private readonly LaterDebts laterDebts;
+    private readonly Marksman marksman;
     private int errorsRead;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
@@ -38,6 +39,7 @@ public sealed class Walker : IDisposable
         (this.setup, this.run, this.saves, this.watch, this.keepSnapshots) = (setup, run, saves, watch, keepSnapshots);
         album = new Album(setup.Shots);
         laterDebts = LaterDebts.Read(setup.Folders.Source, setup.Chapter);
+        marksman = new Marksman(missesOnPurpose: setup.Seed is not null);
     }
 
     private double Now => run.World.Time.Now;
@@ -129,7 +131,24 @@ public sealed class Walker : IDisposable
             }
 
             album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault(spot => !Taste.IsForbidden(spot)))?.ShortPath ?? "nothing", run.SaveScreenshot);
-            if (chooser.Choose(sight) is not { } move)
+
+            // The shot that ends a case is timed by the lines, and its offer after a miss answered to plan.
+            if (Marksman.RangeOf(sight) is { } range)
+            {
+                CountMove(casebook, chooser.Reached, ref moves);
+                if (marksman.Shoot(range, frames => Advance(frames: frames), spot => Press(spot.Point)) is not { } shot)
+                {
+                    stillFor += Idle;
+                    continue;
+                }
+
+                (stillFor, sinceNews) = (0, 0);
+                diary.Note(Now, shot);
+                Advance(Settle);
+                continue;
+            }
+
+            if ((marksman.Answer(sight) ?? chooser.Choose(sight)) is not { } move)
             {
                 stillFor += Idle;
                 if (stillFor > setup.Stillness)
@@ -157,12 +176,17 @@ public sealed class Walker : IDisposable
 
             if (sinceNews > setup.Patience)
                 throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{StillMissing(casebook, chooser.Reached)}; on screen: {Describe(sight)}");
-            if (++moves > setup.MaxMoves)
-                throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open{StillMissing(casebook, chooser.Reached)}");
+            CountMove(casebook, chooser.Reached, ref moves);
 
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);
         }
+    }
+
+    private void CountMove(Casebook casebook, HashSet<string> reached, ref int moves)
+    {
+        if (++moves > setup.MaxMoves)
+            throw new StuckException($"stuck: {setup.MaxMoves} taps and the chapter is still open{StillMissing(casebook, reached)}");
     }
 
     /// <summary>Lets the end settle, and then tells what was never reached.</summary>
@@ -198,16 +222,19 @@ public sealed class Walker : IDisposable
             Move.Stray stray => stray.Point,
             _ => throw new ArgumentOutOfRangeException(nameof(move)),
         };
-        var screen = run.World.Canvas.ToScreen(point);
         for (var i = move is Move.Tap { Twice: true } ? 2 : 1; i > 0; i--)
-        {
-            run.World.Pointer.PressAt(screen);
-            Advance(frames: 1);
-            run.World.Pointer.ReleaseAt(screen);
-            Advance(frames: 1);
-        }
-
+            Press(point);
         Advance(Settle);
+    }
+
+    /// <summary>Presses and releases at a canvas point, a frame apart.</summary>
+    private void Press(Vector2 point)
+    {
+        var screen = run.World.Canvas.ToScreen(point);
+        run.World.Pointer.PressAt(screen);
+        Advance(frames: 1);
+        run.World.Pointer.ReleaseAt(screen);
+        Advance(frames: 1);
     }
 
     private void Advance(double seconds) => Advance(frames: (int)Math.Round(seconds * Host.FramesPerSecond));

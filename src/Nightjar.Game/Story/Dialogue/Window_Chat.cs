@@ -119,7 +119,8 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
 
         if (m_IsFirst)
             m_RightChatRole.ClearObj();
-        Speak(lineId, text, speaker, Left, (speaker, IsMirrored: speaker == Cast.Teo));
+        // Teo is drawn looking left in either coat, so on the left he is turned to face whoever listens.
+        Speak(lineId, text, speaker, Left, (speaker, IsMirrored: speaker is Cast.Teo or Cast.TeoDressedUp));
     }
 
     private Window_Chat WaitFor(WindowBase open, string paragraphId, Action<string>? finished, bool isSave)

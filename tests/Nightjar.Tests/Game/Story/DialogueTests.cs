@@ -37,6 +37,14 @@ public sealed class DialogueTests : InStory
     }
 
     [Fact]
+    public void Teo_in_the_borrowed_dinner_jacket_turns_to_face_the_listener_on_the_left()
+    {
+        Data.IsRole2Main = false;
+        GameFactory.StartChat("Dressed");
+        Assert.Equal("-Role1031|", Sides);
+    }
+
+    [Fact]
     public void A_line_is_typed_from_nothing_and_a_click_finishes_it_before_another_goes_on()
     {
         GameFactory.StartChat("Talk");

@@ -9,17 +9,18 @@ public sealed class LockKeyTests : InStory
     public LockKeyTests() => OpenChapter(Chapter);
 
     [Theory]
-    [InlineData("Wheels", 2)]
-    [InlineData("Strips", 2)]
-    [InlineData("Keypad", 5)]
-    public void An_open_lock_is_solved_by_tapping_what_its_template_says_and_then_nothing_is_suggested(string name, int taps)
+    [InlineData("Wheels", "K1", 2)]
+    [InlineData("Strips", "K1", 2)]
+    [InlineData("Keypad", "K1", 5)]
+    [InlineData("Grid", "K0", 2)]
+    public void An_open_lock_is_solved_by_tapping_what_its_template_says_and_then_nothing_is_suggested(string name, string wrongStart, int taps)
     {
         Click("ToLocks");
         Visit("To" + name);
         var puzzle = Shown(name).Require<LockBase>();
 
         // A wrong start first: the walk must find its way from whatever the lock shows.
-        Run.Click(puzzle.Node.Require("TestKeys/K1"));
+        Run.Click(puzzle.Node.Require("TestKeys/" + wrongStart));
         Run.Wait(0.5);
         var tapped = 0;
         for (; LockKey.Next(Run.World) is { } key && tapped < 10; tapped++)
