@@ -117,6 +117,7 @@ public sealed class M4MainPanel : M4PanleBase
             {
                 MissionManager.Instance.CloseAllPop();
                 MissionManager.Instance.OpenPanelByNameNoAnim(ChapterFour.Alley);
+                PlayChapterMusic();
             },
             End: null);
     }
