@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Scenes.Chapter04;
+using Nightjar.Game.Windows.TopBar;
 using Nightjar.Tests.Game.Story;
 
 namespace Nightjar.Tests.Game.Scenes.Chapter04;
@@ -36,6 +37,7 @@ public sealed class AlhambraTests : InStory
 
         Visit("StageShow/ToMap");
         Assert.Equal((false, false, true), (IsShown("StagePanel"), IsShown("M4StartAminPanel"), IsOpen(WindowName.Window_Common)));
+        Assert.True(Window_Common.GetWindow()!.m_TipRedIcon.Active);
         Assert.Equal((true, true), (Data.GetOperationData("M4StagePanel"), Data.GetGuideData("M4Start")));
         Run.Wait(1);
         Assert.Equal(("S6142", true, "dierole_s"), (Listen(), IsShown("MainPanel/GoStage"), Music));
