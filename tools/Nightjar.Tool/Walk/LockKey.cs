@@ -15,6 +15,7 @@ public static class LockKey
         {
             LockTextSprClick keypad => KeypadDigit(keypad),
             LockTextBase wheels => FirstWrong(wheels.m_Key, wheels.m_Texts.Select(label => int.TryParse(label.Text, out var shown) ? shown : -1)),
+            LockChessMoveBase tiles => SlidingTiles.FirstTap(tiles.m_MyKey, tiles.m_Key, tiles.m_ColCount),
             LockSliderText strips => FirstWrong(strips.m_Key, strips.m_ContentTrans.Select(strip => (int)MathF.Round(strip.Y / strips.m_ItemSpace))),
             LockChessMoveBase grid => FirstSlide(grid),
             _ => -1,

@@ -32,4 +32,22 @@ public sealed class LockKeyTests : InStory
         Assert.True(puzzle.m_LockOpend);
         Assert.Equal(taps, tapped);
     }
+
+    [Fact]
+    public void Sliding_tiles_are_walked_home_by_the_shortest_way()
+    {
+        Click("ToLocks");
+        Visit("ToGrid");
+        var puzzle = Shown("Grid").Require<LockBase>();
+
+        var tapped = 0;
+        for (; LockKey.Next(Run.World) is { } key && tapped < 10; tapped++)
+        {
+            Run.Click(key);
+            Run.Wait(0.5);
+        }
+
+        Assert.True(puzzle.m_LockOpend);
+        Assert.Equal(3, tapped);
+    }
 }
