@@ -11,7 +11,7 @@ public sealed class InitPanel : SceneSingle<InitPanel>
     public required Element m_StartM1Panel { get; init; }
 
     /// <param name="call">Runs while the screen is covered.</param>
-    /// <param name="strText">Shown during this and every later fade to the office, until the next call.</param>
+    /// <param name="strText">Shown during this fade to the office only: a chapter's last curtain must not say the morning's words again.</param>
     public void ShowPanel(Action? call, string strText = "")
     {
         m_StrText = strText;
@@ -47,12 +47,11 @@ public sealed class InitPanel : SceneSingle<InitPanel>
     public void GoDetectivePanel(Action? call)
     {
         var root = UIRoot.Instance;
-        var seconds = m_StrText.IsNull() ? 0.5f : 1.5f;
-        if (!m_StrText.IsNull())
-        {
-            root.m_LoadText.Text = m_StrText;
+        var (text, seconds) = (m_StrText, m_StrText.IsNull() ? 0.5f : 1.5f);
+        m_StrText = "";
+        root.m_LoadText.Text = text;
+        if (!text.IsNull())
             root.ShowBlack(atOnce: true);
-        }
 
         root.ShowBlackEx(seconds, () =>
         {

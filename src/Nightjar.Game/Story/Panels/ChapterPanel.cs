@@ -61,6 +61,9 @@ public abstract class ChatChainPanel : ChapterPanel
 
     private ChatChain Chain => field ??= new ChatChain(m_OpenChatID);
 
+    /// <summary>Whether its opening words have all been heard, so that opening it again only marks it done.</summary>
+    protected bool IsOpeningWatched => Chain.IsWatched;
+
     public override void Open()
     {
         base.Open();

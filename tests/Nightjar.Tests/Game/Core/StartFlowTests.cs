@@ -67,6 +67,13 @@ public sealed class StartFlowTests : Playing
         Run.Wait(1.7);
         Assert.Empty(AllShown("LoadText"));
         Assert.Equal((false, false), (UIRoot.Instance.m_LoadingImageEx.TakesTaps, UIRoot.Instance.m_LoadingBg.TakesTaps));
+
+        // The words belong to that one fade: the next way home is the short one, and silent.
+        InitPanel.Instance.GoNext(null);
+        Run.Wait(0.3);
+        Assert.All(AllShown("LoadText"), text => Assert.Equal("", text.Require<Label>().Text));
+        Run.Wait(0.4);
+        Assert.True(InitPanel.Instance.m_DetectivePanel.IsOpen);
     }
 
     [Fact]
