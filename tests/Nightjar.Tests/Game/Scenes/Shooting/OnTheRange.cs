@@ -36,8 +36,9 @@ public abstract class OnTheRange : InStory
     }
 
     /// <summary>Clicks through whatever is said now, and stops the moment it is over.</summary>
+    /// <param name="untilTapsCount">Also waits out the moment in which the click that read the last line holds the taps after it.</param>
     /// <returns>The paragraphs heard, in order.</returns>
-    protected string Hear()
+    protected string Hear(bool untilTapsCount = true)
     {
         List<string> heard = [];
 
@@ -59,6 +60,9 @@ public abstract class OnTheRange : InStory
             quiet = -1;
         }
 
+        // The click that read the last line holds the taps that follow it for a moment, so that none falls through.
+        while (untilTapsCount && UIRoot.Instance.m_TapHold.Node.Active)
+            Frames(1);
         return string.Join(' ', heard);
     }
 

@@ -39,7 +39,7 @@ public sealed class PortTests : OnTheRange
     [Fact]
     public void Lasko_turns_the_lines_sweep_and_a_shot_at_the_gun_ends_the_case_once_and_goes_back_to_the_office()
     {
-        Assert.Equal("S6154 S61541", BeginAndHear());
+        Assert.Equal("S6154 S61541", BeginAndHear(untilTapsCount: false));
         Assert.True(port.m_MurdererObj.Active);
         var (startH, startV) = (LineH.Position, LineV.Position);
 
@@ -181,10 +181,10 @@ public sealed class PortTests : OnTheRange
         }
     }
 
-    private string BeginAndHear()
+    private string BeginAndHear(bool untilTapsCount = true)
     {
         ChapterEnding.StartShooting("M4PortPanel");
-        return Hear();
+        return Hear(untilTapsCount);
     }
 
     /// <summary>A go shot wide, and its words heard.</summary>
