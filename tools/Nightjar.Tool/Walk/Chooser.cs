@@ -146,8 +146,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         if (ClosesTooSoon(spot))
             return -450 + novelty;
 
-        // Another chapter's place on the city map is no way into this one, played or reviewed.
-        if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && spot.Name != $"MapSelButton{casebook.Chapter}")
+        // The map takes taps only on the place of the case to play next, which is where a walk goes; but that is never the
+        // case under review. Chapter 5 starts at chapter 3's hospital, so the place's number need not be the chapter's.
+        if (spot.Name.StartsWith("MapSelButton", StringComparison.Ordinal) && review)
             return -500 + novelty;
 
         // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
