@@ -16,7 +16,10 @@ public sealed class Walker : IDisposable
 {
     private const double Settle = 0.35, Idle = 0.25, Linger = 1.2, Aftermath = 1.5, Sitting = 30;
 
-    // How many rests for stamina weigh as much against the walk's patience as one rest with nothing to wait for.
+    // Out of stamina a player puts the game down until a few points have come back, not one: a step may cost several.
+    private const int ShortRestPoints = 10;
+
+    // How much less a rest for stamina weighs against the walk's patience than one with nothing to wait for.
     private const double ShortRestsPerSitting = 8;
 
     private readonly WalkSetup setup;
@@ -164,7 +167,7 @@ public sealed class Walker : IDisposable
             // more to be had from the store, the game is put down until a point of it has come back.
             if (sinceNews > setup.Patience && sat < setup.Leisure)
             {
-                var sitting = chooser.IsShort ? GameDataManager.resumeHpTime : Sitting;
+                var sitting = chooser.IsShort ? GameDataManager.resumeHpTime * ShortRestPoints : Sitting;
                 diary.Note(Now, $"wait {sitting:0} seconds");
                 Advance(sitting);
                 chooser.Rested();

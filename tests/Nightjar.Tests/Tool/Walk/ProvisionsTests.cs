@@ -108,7 +108,7 @@ public sealed class ProvisionsTests : OnStage
             """, Setup with { Leisure = 1500 });
 
         Assert.True(outcome.Closed, outcome.Failure);
-        var afterWait = outcome.LastMoves.SkipWhile(move => !move.EndsWith("wait 300 seconds", StringComparison.Ordinal)).Skip(1).First();
+        var afterWait = outcome.LastMoves.SkipWhile(move => !move.EndsWith("wait 3000 seconds", StringComparison.Ordinal)).Skip(1).First();
         Assert.EndsWith("tap scene/analyse (what stamina was short for)", afterWait);
     }
 

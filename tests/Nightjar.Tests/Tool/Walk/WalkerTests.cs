@@ -62,10 +62,10 @@ public sealed class WalkerTests : OnStage
         Assert.Equal(failure, outcome.Failure ?? "");
     }
 
-    // Out of stamina, with the store spent, a point of it comes back in five minutes: the walk sits that long at a time,
-    // rather than tapping about between short waits.
+    // Out of stamina, with the store spent, a point of it comes back in five minutes: the walk sits out ten of them at a
+    // time, rather than tapping about between short waits.
     [Theory]
-    [InlineData(true, "wait 300 seconds", 30)]
+    [InlineData(true, "wait 3000 seconds", 30)]
     [InlineData(false, "wait 30 seconds", 1000)]
     public void Short_of_stamina_a_walk_puts_the_game_down_until_some_has_come_back(bool isShort, string waited, int tapsAtMost)
     {
