@@ -40,6 +40,9 @@ public sealed partial class GameDataManager
 
     public IReadOnlyList<Clue> GetMissionClues() => nowMissinClues?.Clues ?? [];
 
+    /// <summary>Whether the chapter holds every one of these clues, as the scenes that wait for a set of them ask.</summary>
+    public bool HoldsMissionClues(IEnumerable<string> clueIds) => clueIds.All(id => GetMissionClue(id) is not null);
+
     public bool IsCluesAnalyzeOk(string clueID) =>
         GetMissionClue(clueID) is { AnalyzeOrAsk: Clue.Ask, StateAsk: > 0 } or { AnalyzeOrAsk: Clue.Analyse, StateAnalyze: > 0 };
 

@@ -36,7 +36,7 @@ public sealed class M2Room2Panel : PanelOpenChatBase
     /// <summary>The door gives, and the music turns.</summary>
     public void OpenDoor() => SoundManager.Instance.PlayBGMAsync(SoundName.dierole_s);
 
-    public static bool IsM1Room2PanleClueGetAll() => RoomClues.All(clue => Data.GetMissionClue(clue) is not null);
+    public static bool IsM1Room2PanleClueGetAll() => Data.HoldsMissionClues(RoomClues);
 
     public void RoomClueGetAll() => Check1114ClueGuide();
 

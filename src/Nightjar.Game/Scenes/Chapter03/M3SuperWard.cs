@@ -18,7 +18,7 @@ public sealed class M3SuperWard : M3PanleBase
     /// <summary>The scenes behind this one that close when it opens up, so that its way back leads where the player expects.</summary>
     public PanelBase[] m_Panels { get; init; } = [];
 
-    private static bool IsAllFound => WardClues.All(clue => Data.GetMissionClue(clue) is not null);
+    private static bool IsAllFound => Data.HoldsMissionClues(WardClues);
 
     public override void Init()
     {

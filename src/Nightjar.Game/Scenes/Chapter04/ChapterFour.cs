@@ -24,7 +24,7 @@ internal static class ChapterFour
 
     private static GameDataManager Data => GameDataManager.Instance;
 
-    public static bool IsBackstageFound => BackstageClues.All(clue => Data.GetMissionClue(clue) is not null);
+    public static bool IsBackstageFound => Data.HoldsMissionClues(BackstageClues);
 
     /// <summary>The case is closed at the quay, and the shot there is still to make or to finish.</summary>
     public static bool IsAtTheQuay => Data.GetOperationData(ChapterEnding.ShootOutKey(MissionName.Mission4));

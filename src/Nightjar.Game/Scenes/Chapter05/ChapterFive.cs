@@ -22,6 +22,4 @@ internal static class ChapterFive
     /// comes back to them, and to the way home.
     /// </summary>
     public static bool IsHospitalOver => Data.GetOperationData(HospitalCluesFound) && Data.GetWatchChatData(HospitalReckoning);
-
-    public static bool HoldsAll(IEnumerable<string> clueIds) => clueIds.All(id => Data.GetMissionClue(id) is not null);
 }

@@ -25,7 +25,7 @@ public sealed class M5HospitalPanel : M5PanelBase
 
     private void CheckAllFound()
     {
-        if (m_IsLeaving || ChapterFive.IsHospitalOver || !ChapterFive.HoldsAll(Nine))
+        if (m_IsLeaving || ChapterFive.IsHospitalOver || !Data.HoldsMissionClues(Nine))
             return;
         m_IsLeaving = true;
         Data.SaveOperationData(ChapterFive.HospitalCluesFound);

@@ -51,7 +51,7 @@ public sealed class M5MainPanel : M5PanelBase
 
     private void CheckStoreClues()
     {
-        if (!ChapterFive.HoldsAll(StoreClues) || Data.GetOperationData(StoreCluesFound))
+        if (!Data.HoldsMissionClues(StoreClues) || Data.GetOperationData(StoreCluesFound))
             return;
         Data.SaveOperationData(StoreCluesFound);
         GameFactory.StartChat("S6176");
