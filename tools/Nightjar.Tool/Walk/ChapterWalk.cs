@@ -1,4 +1,8 @@
+using System.Globalization;
+using Nightjar.Engine.Diagnostics;
 using Nightjar.Engine.Hosting;
+using Nightjar.Engine.Platform;
+using Nightjar.Game.Data;
 
 namespace Nightjar.Tool.Walk;
 
@@ -17,18 +21,18 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
     public int Run(string? savesFolder, int? restarts)
     {
         var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
-        var outcome = Once(setup, saves, restarts is not null);
+        var walked = setup with { Start = ComeBack(saves, setup.Start) };
+        var outcome = Once(walked, saves, restarts is not null);
 
         // Saves that stand at an earlier chapter, fresh ones say, are played on to this one first, straight through.
-        var walked = setup;
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
-            var way = setup with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}"), Start = walked.Start };
+            var way = walked with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
             var before = Once(way, saves, false);
             output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
             if (!before.Closed)
                 return Fail(before, way);
-            walked = setup with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
+            walked = walked with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
             outcome = Once(walked, saves, restarts is not null);
         }
 
@@ -50,6 +54,16 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
         output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
+    }
+
+    /// <summary>Saves that a game has run on remember the last second it ran: the player comes back to them the night after.</summary>
+    private static DateTimeOffset ComeBack(WatchedSaves saves, DateTimeOffset earliest)
+    {
+        var lastRunning = new Preferences(saves, new Journal()).Get(nameof(GameDataManager.OutGameTime), "");
+        if (!long.TryParse(lastRunning, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds))
+            return earliest;
+        var comeBack = DateTimeOffset.FromUnixTimeSeconds(seconds) + Night;
+        return comeBack > earliest ? comeBack : earliest;
     }
 
     private WalkOutcome Once(WalkSetup walked, WatchedSaves saves, bool keepSnapshots)

@@ -79,6 +79,29 @@ public sealed class ChapterWalkTests : OnStage
         Assert.StartsWith("chapter 3 closed in 1 tap", output.ToString().TrimEnd().Split(Environment.NewLine)[^1]);
     }
 
+    [Fact]
+    public void Saves_left_by_an_earlier_game_are_come_back_to_the_night_after_it_last_ran()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var lastRan = HeadlessPlatform.Epoch.AddDays(3);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""{"OutGameTime":"{{lastRan.ToUnixTimeSeconds()}}"}""");
+        DateTimeOffset? started = null;
+        try
+        {
+            new ChapterWalk(Setup, new StringWriter(), (setup, saves, _) =>
+            {
+                started = setup.Start;
+                return new Walker(setup, Run, saves, Watching);
+            }).Run(folder, restarts: null);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        Assert.Equal(lastRan.AddHours(8), started);
+    }
+
     [Theory]
     [InlineData(10, null, "")]
     [InlineData(10, 0, "0 1 2 3 4 5 6 7 8 9")]
