@@ -8,8 +8,11 @@ using Nightjar.Tool.Texts;
 namespace Nightjar.Tool.Pictures;
 
 /// <summary>Pastes in a picture's includes, checks its references, and makes one picture a language of one that has words.</summary>
-internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Problems problems)
+internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Hints.SceneLabels scenes, Problems problems)
 {
+    private readonly Hints.HintPicture hints = new(scenes);
+    private readonly PictureLabels labels = new(texts);
+
     [GeneratedRegex(@"\{\{(\w+)\}\}")]
     private static partial Regex Words { get; }
 
@@ -44,7 +47,7 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
     {
         var root = SourceXml.Load(file.Path, problems);
         if (root is not null)
-            Hints.HintPicture.Compose(root, problems);
+            hints.Compose(root, file.Name, problems);
         foreach (var include in root?.Descendants().Where(tag => tag.Name.LocalName == "include").ToList() ?? [])
         {
             // Each file is pasted once, so kits can build on one another without repeating their ids.
@@ -78,11 +81,14 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
         var words = root.DescendantNodes().OfType<XText>().SelectMany(text => Words.Matches(text.Value), (text, match) => (text, key: match.Groups[1].Value)).ToList();
         foreach (var (text, key) in words.Where(word => !texts.ContainsKey(word.key)))
             problems.Add(Place.Of(text), $"There is no text '{key}'.");
-        return words.Count > 0;
+        labels.Check(root, problems);
+        return words.Count > 0 || PictureLabels.Any(root);
     }
 
     private string Translate(XElement root, ContentLanguage language)
     {
+        if (PictureLabels.Any(root))
+            labels.Draw(root = new XElement(root), language);
         var svg = root.ToString(SaveOptions.DisableFormatting);
         foreach (var (generic, face) in new[] { ("serif", FontFace.Serif), ("sans-serif", FontFace.Sans) })
             svg = svg.Replace($"font-family=\"{generic}\"", $"font-family=\"{string.Join(", ", FontFamilies.For(language.Language, face))}\"");

@@ -40,11 +40,54 @@ public sealed class HintPictureTests : IDisposable
         Assert.Contains("Tip2001.webp", zip.Entries.Select(entry => entry.Name));
     }
 
+    [Fact]
+    public void A_hint_shows_the_words_that_the_panel_lays_over_its_scene_and_its_parts_in_each_language()
+    {
+        // The sign is laid over the room and the note inside the board; the poster comes before the room, so the room hides it.
+        Source("chapter02/texts/signs.yaml", "Sign: { en: OPEN, zh: 营业中, ja: 営業中 }\nNote: { en: III, zh: 三, ja: 三 }\nPoster: { en: WWW, zh: 三, ja: 三 }\n");
+        Source("chapter02/pictures/board.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect width="200" height="100" fill="#ffffff"/></svg>""");
+        Source("chapter02/templates/Mission2.xml", """
+            <Element Size="1136 640">
+              <Label Name="Poster" Position="0 -250" Size="300 80" FontSize="60" Color="#ff0000"><LanguageText m_LanguageKey="Poster" /></Label>
+              <Picture Name="Room" Sprite="mission2/room" />
+              <Label Name="Sign" Position="-300 100" Size="200 80" FontSize="60" Color="#ff0000"><LanguageText m_LanguageKey="Sign" /></Label>
+              <Label Name="Count" Position="0 0" Size="200 80" Text="0" Color="#ff0000" />
+              <Picture Name="Board" Position="300 -100" Sprite="mission2/board">
+                <Label Name="Note" Position="-50 0" Size="80 60" FontSize="50" Color="#ff0000"><LanguageText m_LanguageKey="Note" /></Label>
+              </Picture>
+            </Element>
+            """);
+        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="-300" y="100" r="110"/><ring x="300" y="-100" r="110"/><place picture="board" x="300" y="-100" width="200" height="100"/></svg>""");
+        Assert.Empty(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
+
+        using var zip = ZipFile.OpenRead(Path.Combine(Folders.Packages, "mission2"));
+        var (english, chinese, japanese) = (Red("Tip2001"), Red("Tip2001_cn"), Red("Tip2001_jp"));
+        Assert.True(english.Sign > 200, "the sign reads over the scene, where the panel puts it");
+        Assert.True(english.Note > 100, "the note reads inside the part it belongs to, wherever the hint puts that part");
+        Assert.Equal((0, 0), (english.Poster, english.Count));
+        Assert.True(chinese.Sign > 200 && japanese.Sign > 200);
+        Assert.NotEqual(english.Sign, chinese.Sign);
+        Assert.NotEqual(chinese.Sign, japanese.Sign);
+
+        // Counts the red pixels in a rectangle of canvas units, from the top left.
+        (int Sign, int Note, int Poster, int Count) Red(string name)
+        {
+            using var stream = zip.GetEntry(name + ".webp")!.Open();
+            using var picture = SKBitmap.Decode(stream);
+            int Count(int left, int top, int width, int height) => Enumerable.Range(left * 2, width * 2)
+                .SelectMany(x => Enumerable.Range(top * 2, height * 2), picture.GetPixel).Count(pixel => pixel.Red > pixel.Green + 80);
+            return (Count(168, 180, 200, 80), Count(768, 390, 100, 60), Count(418, 530, 300, 80), Count(468, 280, 200, 80));
+        }
+    }
+
     [Theory]
     [InlineData("</svg>", "at least one <ring")]
     [InlineData("""<ring x="1" y="2"/></svg>""", "Give the ring its r")]
     [InlineData("""<ring x="1" y="2" r="3"/><place picture="lamp" x="0" y="0" width="9"/></svg>""", "Give the place its height")]
-    public void A_hint_without_its_rings_is_reported(string rest, string message)
+    [InlineData("""<ring x="1" y="2" r="3"/><Label Position="0 0" Size="90 20" Colour="#ffffff" Text="a"/></svg>""", "'Colour' is not one")]
+    [InlineData("""<ring x="1" y="2" r="3"/><Label Position="0 0" Size="90 20"><LanguageText m_LanguageKey="Nope"/></Label></svg>""", "no text 'Nope'")]
+    [InlineData("""<ring x="1" y="2" r="3"/><Label Position="0 0" Text="a"/></svg>""", "Give the label a Size")]
+    public void A_hint_that_cannot_be_drawn_as_written_is_reported(string rest, string message)
     {
         Source("chapter02/pictures/Tip2002.svg", Hint + rest);
         var problem = Assert.Single(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
