@@ -8,10 +8,13 @@ namespace Nightjar.Tool.Hints;
 /// A hint picture is its scene with red pencil rings on what is still to find. Its source names the scene in <c>data-hint</c>
 /// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up. A ring may be an
 /// oval with <c>ry</c>, and its <c>note</c> is written on a tag beside it. <c>&lt;write x y&gt;1&lt;/write&gt;</c> pencils a puzzle's
-/// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene. The words that
+/// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene, a glow that
+/// breathes with the <c>opacity</c> it has on average. The words that
 /// the panels lay over the scene and over each part come with them, so a sign reads in the hint as it did on the screen, in each language.
 /// </summary>
-internal sealed class HintPicture(SceneLabels labels)
+/// <param name="labels">The words over each picture.</param>
+/// <param name="sizeOf">A picture's own width and height, so that a part is drawn at the size its template gives it.</param>
+internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> sizeOf)
 {
     private const float CanvasWidth = 1136;
     private const float CanvasHeight = 640;
@@ -30,6 +33,9 @@ internal sealed class HintPicture(SceneLabels labels)
         var rings = Tags(root, "ring").Select(tag => Ring.Read(tag, problems)).ToList();
         if (rings.Count == 0)
             problems.Add(Place.Of(root), "A hint needs at least one <ring x=\"…\" y=\"…\" r=\"…\"/> on what is still to find.");
+        // Each part is pasted once and drawn wherever it is placed: two pendulums are one picture twice.
+        var parts = new XElement(Svg + "defs", Tags(root, "place").Select(part => part.Attribute("picture")?.Value ?? "").Distinct()
+            .Select(picture => new XElement(Svg + "g", new XAttribute("id", PartId(picture)), new XElement(Svg + "include", new XAttribute("href", picture)))));
         foreach (var part in Tags(root, "place"))
             part.ReplaceWith(PutBack(part, problems));
         var answers = Tags(root, "write").Select(tag => Write(tag, problems)).ToList();
@@ -38,7 +44,7 @@ internal sealed class HintPicture(SceneLabels labels)
         root.SetAttributeValue("viewBox", $"0 0 {CanvasWidth} {CanvasHeight}");
         if (root.Attribute("data-names") is null)
             root.SetAttributeValue("data-names", $"{name} {name}_cn {name}_jp");
-        root.AddFirst(new XElement(Svg + "include", new XAttribute("href", scene.Value)), LabelsOver(scene.Value, Vector2.Zero));
+        root.AddFirst(parts, new XElement(Svg + "include", new XAttribute("href", scene.Value)), LabelsOver(scene.Value, Vector2.Zero));
         root.Add(Veil(rings), answers, rings.Select(Loop), rings.SelectMany(Tag));
         scene.Remove();
     }
@@ -51,11 +57,14 @@ internal sealed class HintPicture(SceneLabels labels)
         var centre = new Vector2(Read(part, "x", problems), Read(part, "y", problems));
         var (left, top) = ((CanvasWidth / 2) + centre.X - (width / 2), (CanvasHeight / 2) - centre.Y - (height / 2));
         var picture = part.Attribute("picture")?.Value ?? "";
-        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)})"),
-            new XElement(Svg + "include", new XAttribute("href", picture)));
+        var own = sizeOf(picture) ?? new Vector2(width, height);
+        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({N(width / own.X)} {N(height / own.Y)})"),
+            part.Attribute("opacity"), new XElement(Svg + "use", new XAttribute("href", "#" + PartId(picture))));
         foreach (var label in LabelsOver(picture, centre))
             yield return label;
     }
+
+    private static string PartId(string picture) => "hint-part-" + picture;
 
     /// <summary>The picture's labels, placed from the canvas's centre as the picture is.</summary>
     private IEnumerable<XElement> LabelsOver(string picture, Vector2 centre) => labels.Over(picture).Select(label =>

@@ -10,7 +10,7 @@ namespace Nightjar.Tool.Pictures;
 /// <summary>Pastes in a picture's includes, checks its references, and makes one picture a language of one that has words.</summary>
 internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Hints.SceneLabels scenes, Problems problems)
 {
-    private readonly Hints.HintPicture hints = new(scenes);
+    private readonly Hints.HintPicture hints = new(scenes, name => SizeOf(includes.Named(name), problems));
     private readonly PictureLabels labels = new(texts);
 
     [GeneratedRegex(@"\{\{(\w+)\}\}")]
@@ -57,6 +57,12 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
 
         return root;
     }
+
+    private static Vector2? SizeOf(SourceFile? file, Problems problems) =>
+        file is not null && SourceXml.Load(file.Path, problems) is { } root
+            && float.TryParse(root.Attribute("width")?.Value, out var width) && float.TryParse(root.Attribute("height")?.Value, out var height)
+            ? new Vector2(width, height)
+            : null;
 
     /// <summary>The renderer passes over a dangling reference in silence, and the prop is simply not there.</summary>
     private void CheckIds(XElement root)

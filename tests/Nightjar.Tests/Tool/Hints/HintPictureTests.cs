@@ -23,7 +23,7 @@ public sealed class HintPictureTests : IDisposable
     [Fact]
     public void A_hint_is_its_scene_darkened_but_for_red_rings_on_what_is_still_to_find()
     {
-        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="-300" y="100" r="60"/><ring x="300" y="-100" r="40" note="1954"/><place picture="lamp" x="-300" y="100" width="40" height="20"/></svg>""");
+        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="-300" y="100" r="60"/><ring x="300" y="-100" r="40" note="1954"/><place picture="lamp" x="-300" y="100" width="40" height="20"/><place picture="lamp" x="300" y="-100" width="80" height="40"/></svg>""");
         Assert.Empty(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
 
         using var zip = ZipFile.OpenRead(Path.Combine(Folders.Packages, "mission2"));
@@ -35,6 +35,7 @@ public sealed class HintPictureTests : IDisposable
         Assert.Equal((2272, 1280), (picture.Width, picture.Height));
         Assert.True(At(268, 250).Red > 240 && At(268, 250).Blue > 240, "inside a ring the scene is as it is");
         Assert.True(At(268, 220).Blue > 240 && At(268, 220).Red < 20, "a part of the scene is put back where the panel lays it");
+        Assert.True(At(868 + 30, 420).Blue > 240 && At(868 + 30, 420).Red < 20, "and again elsewhere, at the size that the panel gives it");
         Assert.True(At(568, 600).Red < 180, "outside the rings it is veiled");
         Assert.True(At(268 + 66, 220).Red > At(268 + 66, 220).Blue + 60, "the ring is drawn in red");
         Assert.Contains("Tip2001.webp", zip.Entries.Select(entry => entry.Name));
