@@ -19,7 +19,7 @@ internal sealed class SceneLabels
     /// <param name="templates">Whole templates, their includes already in place.</param>
     public SceneLabels(IEnumerable<XElement> templates) =>
         byPicture = templates.SelectMany(root => root.DescendantsAndSelf())
-            .Where(tag => tag.Attribute("Sprite") is not null)
+            .Where(HasPicture)
             .SelectMany(picture => LabelsOver(picture).Select(label => (Name: picture.Attribute("Sprite")!.Value.Split('/')[^1], label)))
             .ToLookup(found => found.Name, found => found.label);
 
@@ -27,13 +27,18 @@ internal sealed class SceneLabels
     public IEnumerable<XElement> Over(string picture) =>
         byPicture[picture].Select(found => Copy(found.Label, found.Origin)).DistinctBy(label => label.ToString(SaveOptions.DisableFormatting));
 
-    /// <summary>Each label with the point its position is counted from, in the picture's parent.</summary>
+    /// <summary>
+    /// Each label with the point its position is counted from, in the picture's parent. The labels among a panel's children are over its
+    /// backdrop, the first of them with a picture, and not over a glow or a figure that happens to come before them.
+    /// </summary>
     private static IEnumerable<(XElement, Vector2)> LabelsOver(XElement picture)
     {
         var inside = picture.Elements().Where(IsWords).Select(label => (label, Vector2.Zero));
-        var after = picture.ElementsAfterSelf().Where(IsWords).Select(label => (label, Position(picture)));
+        var after = picture.ElementsBeforeSelf().Any(HasPicture) ? [] : picture.ElementsAfterSelf().Where(IsWords).Select(label => (label, Position(picture)));
         return inside.Concat(after);
     }
+
+    private static bool HasPicture(XElement tag) => tag.Attribute("Sprite") is not null;
 
     private static bool IsWords(XElement tag) =>
         tag.Name == nameof(Engine.Ui.Label) && tag.ElementName() is not null && tag.Attribute("Active")?.Value != "false"

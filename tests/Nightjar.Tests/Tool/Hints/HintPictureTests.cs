@@ -44,13 +44,15 @@ public sealed class HintPictureTests : IDisposable
     [Fact]
     public void A_hint_shows_the_words_that_the_panel_lays_over_its_scene_and_its_parts_in_each_language()
     {
-        // The sign is laid over the room and the note inside the board; the poster comes before the room, so the room hides it.
+        // The sign is laid over the room and the note inside the board; the poster comes before the room, so the room hides it, and the
+        // sign is the room's, not the glow's that comes between them.
         Source("chapter02/texts/signs.yaml", "Sign: { en: OPEN, zh: 营业中, ja: 営業中 }\nNote: { en: III, zh: 三, ja: 三 }\nPoster: { en: WWW, zh: 三, ja: 三 }\n");
         Source("chapter02/pictures/board.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect width="200" height="100" fill="#ffffff"/></svg>""");
         Source("chapter02/templates/Mission2.xml", """
             <Element Size="1136 640">
               <Label Name="Poster" Position="0 -250" Size="300 80" FontSize="60" Color="#ff0000"><LanguageText m_LanguageKey="Poster" /></Label>
               <Picture Name="Room" Sprite="mission2/room" />
+              <Picture Name="Glow" Position="300 -100" Sprite="mission2/lamp" />
               <Label Name="Sign" Position="-300 100" Size="200 80" FontSize="60" Color="#ff0000"><LanguageText m_LanguageKey="Sign" /></Label>
               <Label Name="Count" Position="0 0" Size="200 80" Text="0" Color="#ff0000" />
               <Picture Name="Board" Position="300 -100" Sprite="mission2/board">
@@ -58,26 +60,26 @@ public sealed class HintPictureTests : IDisposable
               </Picture>
             </Element>
             """);
-        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="-300" y="100" r="110"/><ring x="300" y="-100" r="110"/><place picture="board" x="300" y="-100" width="200" height="100"/></svg>""");
+        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="-300" y="100" r="110"/><ring x="300" y="-100" r="110"/><place picture="board" x="300" y="-100" width="200" height="100"/><place picture="lamp" x="600" y="-300" width="40" height="20"/></svg>""");
         Assert.Empty(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
 
         using var zip = ZipFile.OpenRead(Path.Combine(Folders.Packages, "mission2"));
         var (english, chinese, japanese) = (Red("Tip2001"), Red("Tip2001_cn"), Red("Tip2001_jp"));
         Assert.True(english.Sign > 200, "the sign reads over the scene, where the panel puts it");
         Assert.True(english.Note > 100, "the note reads inside the part it belongs to, wherever the hint puts that part");
-        Assert.Equal((0, 0), (english.Poster, english.Count));
+        Assert.Equal((0, 0, 0), (english.Poster, english.Count, english.Stray));
         Assert.True(chinese.Sign > 200 && japanese.Sign > 200);
         Assert.NotEqual(english.Sign, chinese.Sign);
         Assert.NotEqual(chinese.Sign, japanese.Sign);
 
         // Counts the red pixels in a rectangle of canvas units, from the top left.
-        (int Sign, int Note, int Poster, int Count) Red(string name)
+        (int Sign, int Note, int Poster, int Count, int Stray) Red(string name)
         {
             using var stream = zip.GetEntry(name + ".webp")!.Open();
             using var picture = SKBitmap.Decode(stream);
             int Count(int left, int top, int width, int height) => Enumerable.Range(left * 2, width * 2)
                 .SelectMany(x => Enumerable.Range(top * 2, height * 2), picture.GetPixel).Count(pixel => pixel.Red > pixel.Green + 80);
-            return (Count(168, 180, 200, 80), Count(768, 390, 100, 60), Count(418, 530, 300, 80), Count(468, 280, 200, 80));
+            return (Count(168, 180, 200, 80), Count(768, 390, 100, 60), Count(418, 530, 300, 80), Count(468, 280, 200, 80), Count(488, 395, 160, 50));
         }
     }
 
