@@ -9,7 +9,7 @@ namespace Nightjar.Tool.Hints;
 /// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up. A ring may be an
 /// oval with <c>ry</c>, and its <c>note</c> is written on a tag beside it. <c>&lt;write x y&gt;1&lt;/write&gt;</c> pencils a puzzle's
 /// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene, a glow that
-/// breathes with the <c>opacity</c> it has on average. The words that
+/// breathes with the <c>opacity</c> it has on average; <c>&lt;dim/&gt;</c> before a pop-up shades what is behind it. The words that
 /// the panels lay over the scene and over each part come with them, so a sign reads in the hint as it did on the screen, in each language.
 /// </summary>
 /// <param name="labels">The words over each picture.</param>
@@ -38,6 +38,8 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
             .Select(picture => new XElement(Svg + "g", new XAttribute("id", PartId(picture)), new XElement(Svg + "include", new XAttribute("href", picture)))));
         foreach (var part in Tags(root, "place"))
             part.ReplaceWith(PutBack(part, problems));
+        foreach (var shade in Tags(root, "dim"))
+            shade.ReplaceWith(Dim());
         var answers = Tags(root, "write").Select(tag => Write(tag, problems)).ToList();
         Tags(root, "ring").Concat(Tags(root, "write")).ToList().ForEach(tag => tag.Remove());
 
@@ -72,6 +74,10 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
         label.SetAttributeValue("Position", SceneLabels.Format(PictureLabels.Vector(label, "Position") + centre));
         return label;
     });
+
+    /// <summary>The shade that a pop-up lays over the panel behind it, as the kit's dimmer does.</summary>
+    private static XElement Dim() => new(Svg + "rect", new XAttribute("width", CanvasWidth), new XAttribute("height", CanvasHeight),
+        new XAttribute("fill", "#080d12"), new XAttribute("fill-opacity", ".75"));
 
     /// <summary>The rest of the scene goes a shade darker, so the eye lands inside the rings.</summary>
     private static XElement Veil(IEnumerable<Ring> rings)

@@ -42,6 +42,19 @@ public sealed class HintPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_in_a_hint_shades_the_scene_behind_it_as_the_dimmer_does()
+    {
+        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<dim/><place picture="lamp" x="0" y="0" width="40" height="20"/><ring x="0" y="0" r="60"/></svg>""");
+        Assert.Empty(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
+
+        using var zip = ZipFile.OpenRead(Path.Combine(Folders.Packages, "mission2"));
+        using var stream = zip.GetEntry("Tip2001.webp")!.Open();
+        using var picture = SKBitmap.Decode(stream);
+        Assert.InRange(picture.GetPixel(568 * 2, 350 * 2).Red, 40, 90);
+        Assert.True(picture.GetPixel(568 * 2, 320 * 2).Blue > 240, "the pop-up itself is not shaded");
+    }
+
+    [Fact]
     public void A_hint_shows_the_words_that_the_panel_lays_over_its_scene_and_its_parts_in_each_language()
     {
         // The sign is laid over the room and the note inside the board; the poster comes before the room, so the room hides it, and the
