@@ -60,7 +60,7 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
         var (left, top) = ((CanvasWidth / 2) + centre.X - (width / 2), (CanvasHeight / 2) - centre.Y - (height / 2));
         var picture = part.Attribute("picture")?.Value ?? "";
         var own = sizeOf(picture) ?? new Vector2(width, height);
-        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({N(width / own.X)} {N(height / own.Y)})"),
+        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({Scale(width / own.X)} {Scale(height / own.Y)})"),
             part.Attribute("opacity"), new XElement(Svg + "use", new XAttribute("href", "#" + PartId(picture))));
         foreach (var label in LabelsOver(picture, centre))
             yield return label;
@@ -138,6 +138,8 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
     }
 
     private static string N(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    private static string Scale(float value) => value.ToString("0.####", CultureInfo.InvariantCulture);
 
     /// <summary>In the picture's own units: from the top left, y down.</summary>
     private sealed record Ring(float X, float Y, float Rx, float Ry, string? Note)
