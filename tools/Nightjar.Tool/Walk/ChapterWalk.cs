@@ -1,8 +1,18 @@
+using System.Globalization;
+using Nightjar.Engine.Diagnostics;
+using Nightjar.Engine.Hosting;
+using Nightjar.Engine.Platform;
+using Nightjar.Game.Data;
+
 namespace Nightjar.Tool.Walk;
 
 /// <summary>Walks a chapter, and then, when asked, walks it again from the saves as they stood after each frame that changed them.</summary>
 public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSetup, WatchedSaves, bool, Walker>? start = null)
 {
+    // A player who closes a case puts the game down for the night; one who quits comes back a minute later. Starting each game
+    // where the saves left off keeps the clock from running backwards, which would stop stamina and the store's videos coming back.
+    private static readonly TimeSpan Night = TimeSpan.FromHours(8), Minute = TimeSpan.FromMinutes(1);
+
     private readonly Func<WalkSetup, WatchedSaves, bool, Walker> start = start ?? Walker.OnGame;
 
     /// <param name="savesFolder">Used as it is found and left behind; null for saves that start empty and are forgotten.</param>
@@ -11,17 +21,19 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
     public int Run(string? savesFolder, int? restarts)
     {
         var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
-        var outcome = Once(setup, saves, restarts is not null);
+        var walked = setup with { Start = ComeBack(saves, setup.Start) };
+        var outcome = Once(walked, saves, restarts is not null);
 
         // Saves that stand at an earlier chapter, fresh ones say, are played on to this one first, straight through.
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
-            var way = setup with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
+            var way = walked with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
             var before = Once(way, saves, false);
             output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
             if (!before.Closed)
                 return Fail(before, way);
-            outcome = Once(setup, saves, restarts is not null);
+            walked = walked with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
+            outcome = Once(walked, saves, restarts is not null);
         }
 
         if (!outcome.Closed)
@@ -30,7 +42,8 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var chosen = Sample(outcome.Snapshots, restarts);
         foreach (var (snapshot, number) in chosen.Select((snapshot, i) => (snapshot, i + 1)))
         {
-            var again = setup with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}") };
+            var quitAt = walked.Start + TimeSpan.FromSeconds((double)snapshot.Frame / Host.FramesPerSecond);
+            var again = walked with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}"), Start = quitAt + Minute };
             var restart = Once(again, new WatchedSaves(snapshot.Files), false);
             output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
             if (!restart.Closed)
@@ -41,6 +54,16 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
         output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
+    }
+
+    /// <summary>Saves that a game has run on remember the last second it ran: the player comes back to them the night after.</summary>
+    private static DateTimeOffset ComeBack(WatchedSaves saves, DateTimeOffset earliest)
+    {
+        var lastRunning = new Preferences(saves, new Journal()).Get(nameof(GameDataManager.OutGameTime), "");
+        if (!long.TryParse(lastRunning, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds))
+            return earliest;
+        var comeBack = DateTimeOffset.FromUnixTimeSeconds(seconds) + Night;
+        return comeBack > earliest ? comeBack : earliest;
     }
 
     private WalkOutcome Once(WalkSetup walked, WatchedSaves saves, bool keepSnapshots)

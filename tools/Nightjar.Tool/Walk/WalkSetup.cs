@@ -1,3 +1,4 @@
+using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
 
@@ -21,6 +22,9 @@ public sealed record WalkSetup(int Chapter)
 
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailureShot { get; init; } = "walk-failure.png";
+
+    /// <summary>When the game is started: a walk that goes on from an earlier one starts when the player comes back to it.</summary>
+    public DateTimeOffset Start { get; init; } = HeadlessPlatform.Epoch;
 
     /// <summary>Taps in a row that bring nothing new before the walk counts as stuck.</summary>
     public int Patience { get; init; } = 80;

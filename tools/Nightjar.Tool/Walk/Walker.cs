@@ -52,6 +52,7 @@ public sealed class Walker : IDisposable
     {
         var platform = HeadlessPlatform.Create(setup.Folders.Output, saves) with
         {
+            Clock = new ManualClock(setup.Start),
             SystemLanguage = setup.Language.Language,
             Random = new Random(setup.Seed ?? 1),
         };

@@ -25,6 +25,7 @@ public sealed class ChapterWalkTests : OnStage
     {
         List<HeadlessRun> runs = [];
         List<int> stepsAtStart = [];
+        List<DateTimeOffset> starts = [];
         var output = new StringWriter();
 
         // The chapter is closed by the third step, and each restart has only the steps that its saves remember still to go.
@@ -33,6 +34,7 @@ public sealed class ChapterWalkTests : OnStage
             var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
             runs.Add(run);
             stepsAtStart.Add(Steps(saves));
+            starts.Add(setup.Start);
             Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
             var watch = new SceneWatch(this) { Over = () => Steps(saves) >= 3 };
             return new Walker(setup, run, saves, watch, keep);
@@ -41,6 +43,7 @@ public sealed class ChapterWalkTests : OnStage
 
         Assert.Equal(0, code);
         Assert.Equal([0, 1, 2], stepsAtStart);
+        Assert.All(starts.Skip(1), restart => Assert.InRange(restart - starts[0], TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(2)));
         Assert.Matches(@"chapter 3 closed in 3 taps and \d+ seconds of play, 1 screen; 2 restarts closed it too$", output.ToString().TrimEnd());
         Assert.Contains("restart 2/2 from the saves after frame", output.ToString());
     }
@@ -50,6 +53,7 @@ public sealed class ChapterWalkTests : OnStage
     {
         List<HeadlessRun> runs = [];
         List<int> walked = [];
+        List<DateTimeOffset> starts = [];
         var output = new StringWriter();
 
         // Each chapter is closed by one more step: the saves start empty, at the first.
@@ -58,6 +62,7 @@ public sealed class ChapterWalkTests : OnStage
             var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
             runs.Add(run);
             walked.Add(setup.Chapter);
+            starts.Add(setup.Start);
             Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
             var watch = new SceneWatch(this) { Over = () => Steps(saves) >= setup.Chapter, Earlier = () => Steps(saves) + 1 < setup.Chapter ? Steps(saves) + 1 : null };
             return new Walker(setup, run, saves, watch, keep);
@@ -66,8 +71,35 @@ public sealed class ChapterWalkTests : OnStage
 
         Assert.Equal(0, code);
         Assert.Equal([3, 1, 3, 2, 3], walked);
+
+        // Each chapter closed puts the game down for a night, so the clock that stamina and the store run on never goes back.
+        Assert.Equal(starts.Order(), starts);
+        Assert.True(starts[^1] - starts[0] >= TimeSpan.FromHours(16), $"the last game started {starts[^1] - starts[0]} after the first");
         Assert.Equal(["chapter 1, on the way: closed in 1 tap", "chapter 2, on the way: closed in 1 tap"], output.ToString().Split(Environment.NewLine).Where(line => line.Contains("on the way")));
         Assert.StartsWith("chapter 3 closed in 1 tap", output.ToString().TrimEnd().Split(Environment.NewLine)[^1]);
+    }
+
+    [Fact]
+    public void Saves_left_by_an_earlier_game_are_come_back_to_the_night_after_it_last_ran()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var lastRan = HeadlessPlatform.Epoch.AddDays(3);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""{"OutGameTime":"{{lastRan.ToUnixTimeSeconds()}}"}""");
+        DateTimeOffset? started = null;
+        try
+        {
+            new ChapterWalk(Setup, new StringWriter(), (setup, saves, _) =>
+            {
+                started = setup.Start;
+                return new Walker(setup, Run, saves, Watching);
+            }).Run(folder, restarts: null);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        Assert.Equal(lastRan.AddHours(8), started);
     }
 
     [Theory]
