@@ -22,7 +22,18 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
     // Where an element stands is the template's to say; these are the ones a picture can follow.
     private static readonly HashSet<string> Placing = ["Name", "Active", "Position", "Size", "Rotation"];
 
+    // A label's position counts from the centre of the picture it is written in, wherever that picture is pasted.
+    private const string Centre = "data-centre";
+
     public static bool Any(XElement root) => Labels(root).Count > 0;
+
+    /// <summary>Notes on each label of a picture just read the centre that its position counts from.</summary>
+    public static void Anchor(XElement root)
+    {
+        var centre = new Vector2(Number(root.Attribute("width")), Number(root.Attribute("height"))) / 2;
+        foreach (var tag in Labels(root).Where(tag => tag.Attribute(Centre) is null))
+            tag.SetAttributeValue(Centre, Invariant($"{centre.X} {centre.Y}"));
+    }
 
     public void Check(XElement root, Problems problems)
     {
@@ -33,9 +44,9 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
     /// <summary>Puts each label's words in the language in its place, as paths.</summary>
     public void Draw(XElement root, ContentLanguage language)
     {
-        var centre = new Vector2(Number(root.Attribute("width")), Number(root.Attribute("height"))) / 2;
         foreach (var tag in Labels(root))
         {
+            var centre = Vector(tag, Centre);
             var (label, box) = Read(tag, language, problems: null);
             var at = Vector(tag, "Position");
             var shapes = label.Outline(language.Language, box);
@@ -51,7 +62,7 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
     private (Label Label, Vector2 Box) Read(XElement tag, ContentLanguage language, Problems? problems)
     {
         var label = new Label();
-        foreach (var attribute in tag.Attributes().Where(attribute => !Placing.Contains(attribute.Name.LocalName)))
+        foreach (var attribute in tag.Attributes().Where(attribute => !Placing.Contains(attribute.Name.LocalName) && attribute.Name != Centre))
         {
             if (typeof(Label).GetProperty(attribute.Name.LocalName) is not { CanWrite: true } field || Parse(field, attribute.Value) is not { } value)
                 problems?.Add(Place.Of(attribute), $"A label in a picture takes {string.Join(", ", Placing)} and the label's own fields; '{attribute.Name}' is not one, or not in its form.");

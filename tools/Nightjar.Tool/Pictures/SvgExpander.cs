@@ -47,7 +47,11 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
     {
         var root = SourceXml.Load(file.Path, problems);
         if (root is not null)
+        {
             hints.Compose(root, file.Name, problems);
+            PictureLabels.Anchor(root);
+        }
+
         foreach (var include in root?.Descendants().Where(tag => tag.Name.LocalName == "include").ToList() ?? [])
         {
             // Each file is pasted once, so kits can build on one another without repeating their ids.

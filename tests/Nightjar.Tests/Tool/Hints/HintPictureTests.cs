@@ -60,7 +60,7 @@ public sealed class HintPictureTests : IDisposable
         // The sign is laid over the room and the note inside the board; the poster comes before the room, so the room hides it, and the
         // sign is the room's, not the glow's that comes between them.
         Source("chapter02/texts/signs.yaml", "Sign: { en: OPEN, zh: 营业中, ja: 営業中 }\nNote: { en: III, zh: 三, ja: 三 }\nPoster: { en: WWW, zh: 三, ja: 三 }\n");
-        Source("chapter02/pictures/board.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect width="200" height="100" fill="#ffffff"/></svg>""");
+        Source("chapter02/pictures/board.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" data-names="board board_cn board_jp"><rect width="200" height="100" fill="#ffffff"/><Label Position="50 0" Size="60 50" FontSize="40" Color="#ff0000" Text="X"/></svg>""");
         Source("chapter02/templates/Mission2.xml", """
             <Element Size="1136 640">
               <Label Name="Poster" Position="0 -250" Size="300 80" FontSize="60" Color="#ff0000"><LanguageText m_LanguageKey="Poster" /></Label>
@@ -80,19 +80,20 @@ public sealed class HintPictureTests : IDisposable
         var (english, chinese, japanese) = (Red("Tip2001"), Red("Tip2001_cn"), Red("Tip2001_jp"));
         Assert.True(english.Sign > 200, "the sign reads over the scene, where the panel puts it");
         Assert.True(english.Note > 100, "the note reads inside the part it belongs to, wherever the hint puts that part");
+        Assert.True(english.Own > 100, "and so does the part's own label, counted from the part's centre");
         Assert.Equal((0, 0, 0), (english.Poster, english.Count, english.Stray));
         Assert.True(chinese.Sign > 200 && japanese.Sign > 200);
         Assert.NotEqual(english.Sign, chinese.Sign);
         Assert.NotEqual(chinese.Sign, japanese.Sign);
 
         // Counts the red pixels in a rectangle of canvas units, from the top left.
-        (int Sign, int Note, int Poster, int Count, int Stray) Red(string name)
+        (int Sign, int Note, int Poster, int Count, int Stray, int Own) Red(string name)
         {
             using var stream = zip.GetEntry(name + ".webp")!.Open();
             using var picture = SKBitmap.Decode(stream);
             int Count(int left, int top, int width, int height) => Enumerable.Range(left * 2, width * 2)
                 .SelectMany(x => Enumerable.Range(top * 2, height * 2), picture.GetPixel).Count(pixel => pixel.Red > pixel.Green + 80);
-            return (Count(168, 180, 200, 80), Count(768, 390, 100, 60), Count(418, 530, 300, 80), Count(468, 280, 200, 80), Count(488, 395, 160, 50));
+            return (Count(168, 180, 200, 80), Count(768, 390, 100, 60), Count(418, 530, 300, 80), Count(468, 280, 200, 80), Count(488, 395, 160, 50), Count(893, 400, 50, 40));
         }
     }
 
