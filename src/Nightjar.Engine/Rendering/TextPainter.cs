@@ -22,7 +22,7 @@ internal sealed class TextPainter : IDisposable
             if (count <= 0)
                 break;
 
-            paint.Color = (!ignoreTags && run.Color is { } own ? own with { A = own.A * color.A } : color).ToSkia();
+            paint.Color = ColorOf(run, color, ignoreTags).ToSkia();
             if (count < run.Glyphs.Length)
             {
                 using var typedSoFar = Build(run, count);
@@ -36,12 +36,36 @@ internal sealed class TextPainter : IDisposable
         }
     }
 
+    /// <summary>Each run's glyphs as one shape in the colour it is drawn in, placed from <paramref name="corner"/> instead of the origin.</summary>
+    public static List<(SKPath Shape, Color Color)> Outline(TextLayout layout, Vector2 corner, Color color, bool ignoreTags)
+    {
+        using var font = new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        List<(SKPath, Color)> runs = [];
+        foreach (var run in layout.Runs)
+        {
+            (font.Typeface, font.Size, font.SkewX) = (run.Typeface, run.Size, run.Italic ? ItalicSlant : 0);
+            using var shape = new SKPathBuilder();
+            for (var i = 0; i < run.Glyphs.Length; i++)
+            {
+                using var glyph = font.GetGlyphPath(run.Glyphs[i]);
+                shape.AddPath(glyph, corner.X + run.Lefts[i], corner.Y + run.Baseline, SKPathAddMode.Append);
+            }
+
+            runs.Add((shape.Detach(), ColorOf(run, color, ignoreTags)));
+        }
+
+        return runs;
+    }
+
     public void Dispose()
     {
         paint.Dispose();
         font.Dispose();
         builder.Dispose();
     }
+
+    private static Color ColorOf(TextRun run, Color color, bool ignoreTags) =>
+        !ignoreTags && run.Color is { } own ? own with { A = own.A * color.A } : color;
 
     private SKTextBlob Build(TextRun run, int count)
     {

@@ -1,6 +1,7 @@
 using Nightjar.Engine.Geometry;
 using Nightjar.Engine.Rendering;
 using Nightjar.Engine.Text;
+using SkiaSharp;
 
 namespace Nightjar.Engine.Ui;
 
@@ -55,12 +56,25 @@ public sealed class Label : Graphic
         {
             var wanted = (Text, Style, Element.Rect.Size, MinFontSize);
             if (layout is null || laidOut != wanted)
-                (layout, laidOut) = (ShrinkToFit(wanted.Size), wanted);
+                (layout, laidOut) = (ShrinkToFit(Style, wanted.Size), wanted);
             return layout;
         }
     }
 
-    private TextStyle Style => new(World.Language, Face, FontSize, Bold, LineSpacing, Align.Area().Centre.X, Rich);
+    private TextStyle Style => StyleIn(World.Language);
+
+    /// <summary>
+    /// The label as the screen draws it in a rectangle of this size: glyph outlines from the rectangle's top-left corner with y down, in the
+    /// order and colours they are painted, shadow first. A picture drawn ahead of time uses it to read just like the label it copies.
+    /// </summary>
+    public List<(SKPath Shape, Color Color)> Outline(TextLanguage language, Vector2 box)
+    {
+        var text = ShrinkToFit(StyleIn(language), box);
+        var corner = (box - text.Size) * Align.Area().Centre;
+        var topLeft = new Vector2(corner.X, box.Y - text.Size.Y - corner.Y);
+        var shadow = Shadow.A > 0 ? TextPainter.Outline(text, topLeft - ShadowOffset, Shadow with { A = Shadow.A * Color.A }, ignoreTags: true) : [];
+        return [.. shadow, .. TextPainter.Outline(text, topLeft, Color, ignoreTags: false)];
+    }
 
     internal override void Record(DrawList list, in DrawCommand placed)
     {
@@ -88,11 +102,13 @@ public sealed class Label : Graphic
         list.Add(command);
     }
 
-    private TextLayout ShrinkToFit(Vector2 box)
+    private TextStyle StyleIn(TextLanguage language) => new(language, Face, FontSize, Bold, LineSpacing, Align.Area().Centre.X, Rich);
+
+    private TextLayout ShrinkToFit(TextStyle style, Vector2 box)
     {
         for (var size = FontSize; ; size--)
         {
-            var attempt = TextLayout.Create(Text, Style with { Size = size }, Wrap ? box.X : float.PositiveInfinity);
+            var attempt = TextLayout.Create(Text, style with { Size = size }, Wrap ? box.X : float.PositiveInfinity);
             if (attempt.Fits(box) || size - 1 < MinFontSize)
                 return attempt;
         }

@@ -26,7 +26,8 @@ public sealed class ContentSources
                 Templates.Add((file, root));
         }
 
-        var pictures = new SvgExpander(new Includes(files, SourceKind.Picture, problems), Texts, problems);
+        var scenes = new Hints.SceneLabels(Templates.Select(template => template.Root));
+        var pictures = new SvgExpander(new Includes(files, SourceKind.Picture, problems), Texts, scenes, problems);
         Pictures = [.. Packaged(SourceKind.Picture).SelectMany(pictures.Expand)];
 
         Portraits = [.. Packaged(SourceKind.Portrait).Select(file => Portrait.Read(file, pictures, problems)).OfType<Portrait>()];

@@ -7,6 +7,9 @@ internal sealed class Includes(IEnumerable<SourceFile> files, SourceKind kind, P
 {
     private readonly ILookup<string, SourceFile> byName = files.Where(file => file.Kind == kind).ToLookup(file => file.Name);
 
+    /// <summary>The one file of the name, if there is exactly one; the include that names it will say if there is not.</summary>
+    public SourceFile? Named(string name) => byName[name].ToList() is [var only] ? only : null;
+
     public SourceFile? Find(XElement include, string attribute)
     {
         var name = include.Attribute(attribute)?.Value ?? "";

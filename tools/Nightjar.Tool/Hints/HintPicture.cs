@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Nightjar.Tool.Pictures;
 
 namespace Nightjar.Tool.Hints;
 
@@ -7,9 +8,13 @@ namespace Nightjar.Tool.Hints;
 /// A hint picture is its scene with red pencil rings on what is still to find. Its source names the scene in <c>data-hint</c>
 /// and lists <c>&lt;ring x y r/&gt;</c> in canvas units, as a template places things: origin at the centre, y up. A ring may be an
 /// oval with <c>ry</c>, and its <c>note</c> is written on a tag beside it. <c>&lt;write x y&gt;1&lt;/write&gt;</c> pencils a puzzle's
-/// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene.
+/// answer in place, and <c>&lt;place picture x y width height/&gt;</c> puts back a part that the panel lays over its scene, a glow that
+/// breathes with the <c>opacity</c> it has on average; <c>&lt;dim/&gt;</c> before a pop-up shades what is behind it. The words that
+/// the panels lay over the scene and over each part come with them, so a sign reads in the hint as it did on the screen, in each language.
 /// </summary>
-internal static class HintPicture
+/// <param name="labels">The words over each picture.</param>
+/// <param name="sizeOf">A picture's own width and height, so that a part is drawn at the size its template gives it.</param>
+internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> sizeOf)
 {
     private const float CanvasWidth = 1136;
     private const float CanvasHeight = 640;
@@ -17,35 +22,62 @@ internal static class HintPicture
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    /// <summary>Turns a hint source into plain SVG that still has its scene to include; any other picture passes unchanged.</summary>
-    public static void Compose(XElement root, Problems problems)
+    /// <summary>
+    /// Turns a hint source into plain SVG that still has its scene to include and its labels to set; any other picture passes unchanged.
+    /// Like the game's other pictures with words, it is named bare in English and with <c>_cn</c> and <c>_jp</c> in Chinese and Japanese.
+    /// </summary>
+    public void Compose(XElement root, string name, Problems problems)
     {
         if (root.Attribute("data-hint") is not { } scene)
             return;
         var rings = Tags(root, "ring").Select(tag => Ring.Read(tag, problems)).ToList();
         if (rings.Count == 0)
             problems.Add(Place.Of(root), "A hint needs at least one <ring x=\"…\" y=\"…\" r=\"…\"/> on what is still to find.");
+        // Each part is pasted once and drawn wherever it is placed: two pendulums are one picture twice.
+        var parts = new XElement(Svg + "defs", Tags(root, "place").Select(part => part.Attribute("picture")?.Value ?? "").Distinct()
+            .Select(picture => new XElement(Svg + "g", new XAttribute("id", PartId(picture)), new XElement(Svg + "include", new XAttribute("href", picture)))));
         foreach (var part in Tags(root, "place"))
             part.ReplaceWith(PutBack(part, problems));
+        foreach (var shade in Tags(root, "dim"))
+            shade.ReplaceWith(Dim());
         var answers = Tags(root, "write").Select(tag => Write(tag, problems)).ToList();
         Tags(root, "ring").Concat(Tags(root, "write")).ToList().ForEach(tag => tag.Remove());
 
         root.SetAttributeValue("viewBox", $"0 0 {CanvasWidth} {CanvasHeight}");
-        root.AddFirst(new XElement(Svg + "include", new XAttribute("href", scene.Value)));
+        if (root.Attribute("data-names") is null)
+            root.SetAttributeValue("data-names", $"{name} {name}_cn {name}_jp");
+        root.AddFirst(parts, new XElement(Svg + "include", new XAttribute("href", scene.Value)), LabelsOver(scene.Value, Vector2.Zero));
         root.Add(Veil(rings), answers, rings.Select(Loop), rings.SelectMany(Tag));
         scene.Remove();
     }
 
     private static List<XElement> Tags(XElement root, string name) => [.. root.Elements().Where(tag => tag.Name.LocalName == name)];
 
-    private static XElement PutBack(XElement part, Problems problems)
+    private IEnumerable<XElement> PutBack(XElement part, Problems problems)
     {
         var (width, height) = (Read(part, "width", problems), Read(part, "height", problems));
-        var left = (CanvasWidth / 2) + Read(part, "x", problems) - (width / 2);
-        var top = (CanvasHeight / 2) - Read(part, "y", problems) - (height / 2);
-        return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)})"),
-            new XElement(Svg + "include", new XAttribute("href", part.Attribute("picture")?.Value ?? "")));
+        var centre = new Vector2(Read(part, "x", problems), Read(part, "y", problems));
+        var (left, top) = ((CanvasWidth / 2) + centre.X - (width / 2), (CanvasHeight / 2) - centre.Y - (height / 2));
+        var picture = part.Attribute("picture")?.Value ?? "";
+        var own = sizeOf(picture) ?? new Vector2(width, height);
+        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({Scale(width / own.X)} {Scale(height / own.Y)})"),
+            part.Attribute("opacity"), new XElement(Svg + "use", new XAttribute("href", "#" + PartId(picture))));
+        foreach (var label in LabelsOver(picture, centre))
+            yield return label;
     }
+
+    private static string PartId(string picture) => "hint-part-" + picture;
+
+    /// <summary>The picture's labels, placed from the canvas's centre as the picture is.</summary>
+    private IEnumerable<XElement> LabelsOver(string picture, Vector2 centre) => labels.Over(picture).Select(label =>
+    {
+        label.SetAttributeValue("Position", SceneLabels.Format(PictureLabels.Vector(label, "Position") + centre));
+        return label;
+    });
+
+    /// <summary>The shade that a pop-up lays over the panel behind it, as the kit's dimmer does.</summary>
+    private static XElement Dim() => new(Svg + "rect", new XAttribute("width", CanvasWidth), new XAttribute("height", CanvasHeight),
+        new XAttribute("fill", "#080d12"), new XAttribute("fill-opacity", ".75"));
 
     /// <summary>The rest of the scene goes a shade darker, so the eye lands inside the rings.</summary>
     private static XElement Veil(IEnumerable<Ring> rings)
@@ -106,6 +138,8 @@ internal static class HintPicture
     }
 
     private static string N(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    private static string Scale(float value) => value.ToString("0.####", CultureInfo.InvariantCulture);
 
     /// <summary>In the picture's own units: from the top left, y down.</summary>
     private sealed record Ring(float X, float Y, float Rx, float Ry, string? Note)

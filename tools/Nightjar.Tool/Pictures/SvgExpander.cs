@@ -8,8 +8,11 @@ using Nightjar.Tool.Texts;
 namespace Nightjar.Tool.Pictures;
 
 /// <summary>Pastes in a picture's includes, checks its references, and makes one picture a language of one that has words.</summary>
-internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Problems problems)
+internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Hints.SceneLabels scenes, Problems problems)
 {
+    private readonly Hints.HintPicture hints = new(scenes, name => SizeOf(includes.Named(name), problems));
+    private readonly PictureLabels labels = new(texts);
+
     [GeneratedRegex(@"\{\{(\w+)\}\}")]
     private static partial Regex Words { get; }
 
@@ -44,7 +47,11 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
     {
         var root = SourceXml.Load(file.Path, problems);
         if (root is not null)
-            Hints.HintPicture.Compose(root, problems);
+        {
+            hints.Compose(root, file.Name, problems);
+            PictureLabels.Anchor(root);
+        }
+
         foreach (var include in root?.Descendants().Where(tag => tag.Name.LocalName == "include").ToList() ?? [])
         {
             // Each file is pasted once, so kits can build on one another without repeating their ids.
@@ -54,6 +61,12 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
 
         return root;
     }
+
+    private static Vector2? SizeOf(SourceFile? file, Problems problems) =>
+        file is not null && SourceXml.Load(file.Path, problems) is { } root
+            && float.TryParse(root.Attribute("width")?.Value, out var width) && float.TryParse(root.Attribute("height")?.Value, out var height)
+            ? new Vector2(width, height)
+            : null;
 
     /// <summary>The renderer passes over a dangling reference in silence, and the prop is simply not there.</summary>
     private void CheckIds(XElement root)
@@ -78,11 +91,14 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
         var words = root.DescendantNodes().OfType<XText>().SelectMany(text => Words.Matches(text.Value), (text, match) => (text, key: match.Groups[1].Value)).ToList();
         foreach (var (text, key) in words.Where(word => !texts.ContainsKey(word.key)))
             problems.Add(Place.Of(text), $"There is no text '{key}'.");
-        return words.Count > 0;
+        labels.Check(root, problems);
+        return words.Count > 0 || PictureLabels.Any(root);
     }
 
     private string Translate(XElement root, ContentLanguage language)
     {
+        if (PictureLabels.Any(root))
+            labels.Draw(root = new XElement(root), language);
         var svg = root.ToString(SaveOptions.DisableFormatting);
         foreach (var (generic, face) in new[] { ("serif", FontFace.Serif), ("sans-serif", FontFace.Sans) })
             svg = svg.Replace($"font-family=\"{generic}\"", $"font-family=\"{string.Join(", ", FontFamilies.For(language.Language, face))}\"");

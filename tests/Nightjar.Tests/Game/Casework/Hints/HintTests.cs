@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.Text;
 using Nightjar.Game.Core.Ui;
 using Nightjar.Tests.Game.Story;
 
@@ -109,6 +110,20 @@ public sealed class HintTests : InStory
 
         Click("NoCanBuyPanel/Clues");
         Assert.Equal(Text("SYS1111"), FloatingText);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.English, "Hint3002")]
+    [InlineData(LanguageCode.Chinese, "Hint3002_cn")]
+    [InlineData(LanguageCode.Japanese, "Hint3002_jp")]
+    public void A_hint_with_words_is_shown_in_the_readers_language(int language, string picture)
+    {
+        Data.Language = language;
+        Data.SaveData("Key", "1");
+        Data.AddUnLockTip(3001);
+        Data.AddUnLockTip(3002);
+        OpenHints();
+        Assert.Equal(picture, Picture);
     }
 
     private void OpenHints()
