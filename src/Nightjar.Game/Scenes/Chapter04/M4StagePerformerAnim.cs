@@ -1,20 +1,12 @@
 namespace Nightjar.Game.Scenes.Chapter04;
 
 /// <summary>
-/// The Great Orsini's last act. The clip holds while Teo is on the stage, and ends on the chair; the fall itself is told in
-/// words over a shaking screen, and then the stage is left to the dust.
+/// The Great Orsini's last act. The clip plays each beat on the stage and holds on it for its words: the card trick, the laugh, the
+/// chair, the step back, the fall (over a shaking screen) and the panic after it. Only then is there a way out.
 /// </summary>
 public sealed class M4StagePerformerAnim : Behaviour
 {
-    private const float Breath = 0.3f;
-
     public required Clip m_Animation { get; init; }
-
-    /// <summary>The troupe on the stage, gone when the dust settles.</summary>
-    public required Element m_StagePeople { get; init; }
-
-    /// <summary>What is left on the stage once the dust settles.</summary>
-    public Element? m_AfterFall { get; init; }
 
     public required Element m_GoMainPanelBtn { get; init; }
 
@@ -22,39 +14,40 @@ public sealed class M4StagePerformerAnim : Behaviour
 
     public void KeyCallPauseAnimS6137() => HoldFor("S6137");
 
+    public void KeyCallPauseAnimS6138() => HoldFor("S6138");
+
+    public void KeyCallPauseAnimS6139() => HoldFor("S6139");
+
     public void ResumeAnim() => m_Animation.Speed = 1;
 
-    public void KeyCallAnimEnd() => GameFactory.StartChat("S6138", _ => InvokeLater(StepBack, Breath));
+    /// <summary>The iron lands; the house shakes until the words of it have been read.</summary>
+    public void KeyCallFall()
+    {
+        SoundManager.Instance.PlayBGM(SoundName.escape, isLoop: false);
+        UIRoot.Instance.DoShakeLoop();
+    }
 
-    // Every showing starts from the curtain, with the troupe on and no way out until it is over.
+    public void KeyCallPauseAnimS6140() => HoldFor("S6140", UIRoot.Instance.StopShake);
+
+    public void KeyCallAnimEnd() => GameFactory.StartChat("S6141", _ => m_GoMainPanelBtn.Active = true);
+
+    // Every showing starts from the curtain, with no way out until it is over; the clip's first frame puts the troupe back.
     protected override void OnEnabled()
     {
-        (m_StagePeople.Active, m_GoMainPanelBtn.Active) = (true, false);
-        m_AfterFall?.Active = false;
+        m_GoMainPanelBtn.Active = false;
         m_Animation.Speed = 1;
         m_Animation.Play();
     }
 
     protected override void OnDisabled() => UIRoot.Instance.StopShake();
 
-    private void HoldFor(string paragraphId)
+    private void HoldFor(string paragraphId, Action? then = null)
     {
         m_Animation.Speed = 0;
-        GameFactory.StartChat(paragraphId, _ => m_Animation.Speed = 1);
-    }
-
-    private void StepBack() => GameFactory.StartChat("S6139", _ => InvokeLater(Fall, Breath));
-
-    private void Fall()
-    {
-        SoundManager.Instance.PlayBGM(SoundName.escape, isLoop: false);
-        UIRoot.Instance.DoShakeLoop();
-        GameFactory.StartChat("S6140", _ =>
+        GameFactory.StartChat(paragraphId, _ =>
         {
-            m_StagePeople.Active = false;
-            m_AfterFall?.Active = true;
-            GameFactory.StartChat("S6141", _ => m_GoMainPanelBtn.Active = true);
-            UIRoot.Instance.StopShake();
+            then?.Invoke();
+            m_Animation.Speed = 1;
         });
     }
 }

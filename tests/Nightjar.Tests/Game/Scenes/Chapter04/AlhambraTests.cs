@@ -32,8 +32,7 @@ public sealed class AlhambraTests : InStory
         Assert.Equal((true, true, "comedy"), (IsShown("StagePanel"), Data.GetOperationData("M4StartAnimPanel"), Music));
 
         Assert.Equal("S6136 S6137 S6138 S6139 S6140 S6141", Listen());
-        Assert.Equal((false, true, true), (IsShown("StageShow/People"), IsShown("StageShow/Wreck"), IsShown("StageShow/ToMap")));
-        Assert.Equal("escape", Music);
+        Assert.Equal(("escape", Vector2.Zero), (Music, UIRoot.Instance.m_RegionResolutionTran.Position));
 
         Visit("StageShow/ToMap");
         Assert.Equal((false, false, true), (IsShown("StagePanel"), IsShown("M4StartAminPanel"), IsOpen(WindowName.Window_Common)));
@@ -46,7 +45,36 @@ public sealed class AlhambraTests : InStory
     }
 
     [Fact]
-    public void A_game_quit_during_the_show_plays_it_again_from_the_curtain_with_the_troupe_back_on()
+    public void The_show_holds_each_beat_for_its_words_so_the_step_back_is_seen_before_the_weight_falls_and_only_the_fall_shakes()
+    {
+        Data.SaveOperationData("M4StartAnimPanel");
+        Enter();
+        var beats = new List<string>();
+        while (!IsShown("StageShow/ToMap"))
+        {
+            Run.Wait(0.3);
+            if (!IsOpen(WindowName.Window_Chat))
+                continue;
+            var shook = Enumerable.Range(0, 6).Any(_ =>
+            {
+                Run.Wait(0.05);
+                return UIRoot.Instance.m_RegionResolutionTran.Position != Vector2.Zero;
+            });
+            beats.Add($"{Chat.m_ParagraphId} pia {Shown("People/Pia").X:0} weight {Shown("People/Weight").Y:0}{(shook ? " shaking" : "")}");
+            ReadOn();
+            Assert.True(beats.Count < 10, string.Join(", ", beats));
+        }
+
+        Assert.Equal(
+        [
+            "S6136 pia 0 weight 100", "S6137 pia 0 weight 100", "S6138 pia 0 weight 100", "S6139 pia 50 weight 100",
+            "S6140 pia 50 weight 0 shaking", "S6141 pia 50 weight 0",
+        ], beats);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_game_quit_during_the_show_plays_it_again_from_the_curtain_with_the_troupe_back_where_they_began()
     {
         Data.SaveOperationData("M4StartAnimPanel");
         Enter();
@@ -56,8 +84,14 @@ public sealed class AlhambraTests : InStory
         Run.Wait(0.6);
         ReadOn();
 
+        Run.Wait(0.3);
+        ReadOn();
+        Run.Wait(0.3);
+        ReadOn();
+        Assert.Equal(50, MathF.Round(Shown("People/Pia").X));
+
         Enter();
-        Assert.Equal((true, false), (IsShown("StageShow/People"), IsShown("StageShow/Wreck")));
+        Assert.Equal((0, 100, false), (MathF.Round(Shown("People/Pia").X), MathF.Round(Shown("People/Weight").Y), IsShown("StageShow/ToMap")));
         Assert.Equal("S6136 S6137 S6138 S6139 S6140 S6141", Listen());
         Assert.Empty(Errors);
     }
