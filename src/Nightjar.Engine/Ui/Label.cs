@@ -28,6 +28,9 @@ public sealed class Label : Graphic
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Wrapped lines of even length, for titles and name plates.</summary>
+    public bool Balance { get; set; }
+
     /// <summary>Off for text that is not ours, such as log lines, where a tag is only text.</summary>
     public bool Rich { get; set; } = true;
 
@@ -92,9 +95,10 @@ public sealed class Label : Graphic
     {
         for (var size = FontSize; ; size--)
         {
-            var attempt = TextLayout.Create(Text, Style with { Size = size }, Wrap ? box.X : float.PositiveInfinity);
+            var style = Style with { Size = size };
+            var attempt = TextLayout.Create(Text, style, Wrap ? box.X : float.PositiveInfinity);
             if (attempt.Fits(box) || size - 1 < MinFontSize)
-                return attempt;
+                return Balance && Wrap ? TextLayout.CreateBalanced(Text, style, box.X) : attempt;
         }
     }
 }
