@@ -37,12 +37,18 @@ public sealed partial class UIRoot
     {
         m_TopText.Text = text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
+        PlaceBanner();
+        var tasks = CoroutineManager.Instance;
+        tasks.AddCoroutine(HideTopText, tasks.Delay(TextSeconds, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+    }
+
+    /// <summary>Where the banner stands this frame: a window opened while it is up, the notebook after a find say, moves it off the title.</summary>
+    private void PlaceBanner()
+    {
         var banner = m_TopMaskBg.Element;
         banner.Position = new Vector2(0, BannerPlace.Y);
         if (ShownTitles().Any(title => title.CanvasRect.Overlaps(banner.CanvasRect)))
             banner.Position = BannerPlace.Clear;
-        var tasks = CoroutineManager.Instance;
-        tasks.AddCoroutine(HideTopText, tasks.Delay(TextSeconds, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
     }
 
     /// <summary>Shows a line that rises and fades.</summary>
