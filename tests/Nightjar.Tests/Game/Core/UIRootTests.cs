@@ -81,6 +81,19 @@ public sealed class UIRootTests : Playing
     }
 
     [Fact]
+    public void Over_a_card_the_banner_keeps_clear_of_its_title_and_its_close_button()
+    {
+        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Setting);
+        Run.Wait(1);
+        Root.ShowTopText("New clue: Hatching log");
+        Run.Step();
+
+        var banner = Root.m_TopMaskBg.Element.CanvasRect;
+        foreach (var name in new[] { "Card/Title", "Close" })
+            Assert.False(banner.Overlaps(Shown($"Window_Setting/{name}").CanvasRect), $"The banner covers {name}.");
+    }
+
+    [Fact]
     public void The_covers_block_taps_until_they_have_quite_gone()
     {
         List<string> done = [];
