@@ -41,6 +41,32 @@ public sealed class TextLayout
 
     public static TextLayout Create(string text, TextStyle style, float maxWidth) => new(text, style, maxWidth);
 
+    /// <summary>
+    /// As many lines as at <paramref name="maxWidth"/>, but as even as they will go, so that a title or a label never leaves one
+    /// word or one character alone on its last line: "The show was / late" becomes "The show / was late".
+    /// </summary>
+    public static TextLayout CreateBalanced(string text, TextStyle style, float maxWidth)
+    {
+        var best = Create(text, style, maxWidth);
+        var lines = best.lines.Count;
+        if (lines < 2 || best.CutsAWord)
+            return best;
+
+        // Narrower never means fewer lines, so the narrowest width that keeps the count is found by halving.
+        var (narrow, wide) = (best.Size.X / lines, best.Size.X);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            var attempt = Create(text, style, middle);
+            if (attempt.lines.Count == lines && !attempt.CutsAWord)
+                (best, wide) = (attempt, middle);
+            else
+                narrow = middle;
+        }
+
+        return best;
+    }
+
     public bool Fits(Vector2 box) => !CutsAWord && Size.X <= box.X + Slack && Size.Y <= box.Y + Slack;
 
     /// <returns>Where the next line starts.</returns>

@@ -29,6 +29,9 @@ public sealed class Label : Graphic
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Wrapped lines of even length, for titles and name plates.</summary>
+    public bool Balance { get; set; }
+
     /// <summary>Off for text that is not ours, such as log lines, where a tag is only text.</summary>
     public bool Rich { get; set; } = true;
 
@@ -108,9 +111,10 @@ public sealed class Label : Graphic
     {
         for (var size = FontSize; ; size--)
         {
-            var attempt = TextLayout.Create(Text, style with { Size = size }, Wrap ? box.X : float.PositiveInfinity);
+            var sized = style with { Size = size };
+            var attempt = TextLayout.Create(Text, sized, Wrap ? box.X : float.PositiveInfinity);
             if (attempt.Fits(box) || size - 1 < MinFontSize)
-                return attempt;
+                return Balance && Wrap ? TextLayout.CreateBalanced(Text, sized, box.X) : attempt;
         }
     }
 }

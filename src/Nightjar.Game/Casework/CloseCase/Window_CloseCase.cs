@@ -59,8 +59,6 @@ public sealed partial class Window_CloseCase : DialogueWindow<Window_CloseCase>
 
     public string m_ParagraphId { get; private set; } = "";
 
-    private const int RowRoom = 6;
-
     private static bool InFirstLesson => CaseProgress.InFirstLesson;
 
     public Window_CloseCase StartCloseCase(Action<bool> finished)
@@ -76,9 +74,6 @@ public sealed partial class Window_CloseCase : DialogueWindow<Window_CloseCase>
                 m_WCCItems[i].Node.Active = false;
         }
 
-
-        // The row has room for six beside the one being asked; more are drawn smaller so that none leaves the screen.
-        m_GuessList.Scale = Vector2.One * Math.Min(1, (float)RowRoom / Math.Max(proven.Count, 1));
         StartFlow();
         return this;
     }

@@ -7,6 +7,10 @@ public sealed class RolePanel : Behaviour
     private static readonly Vector2 CardOut = new(316, -5);
     private static readonly Vector2 CardIn = new(11, -5);
 
+    // The portrait steps left as the card comes in, so that the card covers a shoulder and not the face of someone who looks right.
+    private static readonly Vector2 PortraitHome = new(-64, -27);
+    private static readonly Vector2 PortraitAside = new(-110, -27);
+
     // The chosen photograph gets a gilt mount and a small lift; tinting the photo itself made faces look like somebody else's.
     private static readonly Color ChosenMount = Color.FromBytes(232, 184, 88);
     private static readonly Vector2 ChosenLift = new(1.08f, 1.08f);
@@ -95,7 +99,7 @@ public sealed class RolePanel : Behaviour
         m_SexText.Text = role.Age;
         m_ProfessionText.SetText(role.Job);
         m_DesText.SetText(role.Description);
-        m_InfoTran.MoveTo(CardOut, SlideSeconds);
+        SlideCard(false);
         Data.SaveMissionCharacter();
     }
 
@@ -109,13 +113,19 @@ public sealed class RolePanel : Behaviour
     public void Btn_ShowRoleInfo()
     {
         SoundManager.PlayClick();
-        m_InfoTran.MoveTo(CardIn, SlideSeconds);
+        SlideCard(true);
     }
 
     public void Btn_HideRoleInfo()
     {
         SoundManager.PlayClick();
-        m_InfoTran.MoveTo(CardOut, SlideSeconds);
+        SlideCard(false);
+    }
+
+    private void SlideCard(bool shown)
+    {
+        m_InfoTran.MoveTo(shown ? CardIn : CardOut, SlideSeconds);
+        m_RoleTran.MoveTo(shown ? PortraitAside : PortraitHome, SlideSeconds);
     }
 
     public void UpdateInfo() => m_RoleInfoList = [.. Data.GetMissionRole()];

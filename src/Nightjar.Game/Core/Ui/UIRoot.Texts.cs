@@ -10,8 +10,13 @@ public sealed partial class UIRoot
 
     private static readonly Color ClearWhite = Color.White with { A = 0 };
 
-    /// <summary>Where the banner at the top stands, and where it goes when a title is shown there: the strip above the notebook, between its counters and its close button.</summary>
-    private static readonly (float Y, Vector2 Clear) BannerPlace = (206, new Vector2(173, 284));
+    /// <summary>
+    /// Where the banner at the top may stand, first choice first: its own place; the strip above the notebook, between its counters
+    /// and its close button; the top edge, above a card's title and clear of the close button in its corner.
+    /// </summary>
+    private static readonly Vector2[] BannerPlaces = [new(0, 206), new(173, 284), new(0, 284)];
+
+    private static readonly string[] ClosingNames = ["Close", "Btn_Close"];
 
     private Tween? floating;
     private Tween? blink;
@@ -37,12 +42,32 @@ public sealed partial class UIRoot
     {
         m_TopText.Text = text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
-        var banner = m_TopMaskBg.Element;
-        banner.Position = new Vector2(0, BannerPlace.Y);
-        if (ShownTitles().Any(title => title.CanvasRect.Overlaps(banner.CanvasRect)))
-            banner.Position = BannerPlace.Clear;
+        PlaceBanner();
         var tasks = CoroutineManager.Instance;
         tasks.AddCoroutine(HideTopText, tasks.Delay(TextSeconds, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+    }
+
+    /// <summary>
+    /// Where the banner stands this frame: a window opened while it is up, the notebook after a find say, moves it. A title names
+    /// what the player is looking at, so it is kept clear before all; a close button next.
+    /// </summary>
+    private void PlaceBanner()
+    {
+        var banner = m_TopMaskBg.Element;
+        var titles = Shown(["Title"]).ToList();
+        banner.Position = FirstClearOf([.. titles, .. Shown(ClosingNames)]) ?? FirstClearOf(titles) ?? BannerPlaces[0];
+
+        Vector2? FirstClearOf(List<Element> kept)
+        {
+            foreach (var place in BannerPlaces)
+            {
+                banner.Position = place;
+                if (!kept.Any(other => other.CanvasRect.Overlaps(banner.CanvasRect)))
+                    return place;
+            }
+
+            return null;
+        }
     }
 
     /// <summary>Shows a line that rises and fades.</summary>
@@ -99,8 +124,10 @@ public sealed partial class UIRoot
         return lowest;
     }
 
-    private IEnumerable<Element> ShownTitles() => m_WindowPanels.Append(m_PopPanel).SelectMany(panel => panel.SelfAndDescendants())
-        .OfType<Element>().Where(each => each is { Name: "Title", ActiveInHierarchy: true });
+    private IEnumerable<Element> ShownTitles() => Shown(["Title"]);
+
+    private IEnumerable<Element> Shown(string[] names) => m_WindowPanels.Append(m_PopPanel).SelectMany(panel => panel.SelfAndDescendants())
+        .OfType<Element>().Where(each => each.ActiveInHierarchy && names.Contains(each.Name));
 
     // The fades ease in, unlike the rise: at the default ease the line would be half gone before it could be read.
     private void InitTexts() => floating = new Sequence(this)

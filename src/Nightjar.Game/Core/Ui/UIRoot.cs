@@ -56,6 +56,8 @@ public sealed partial class UIRoot : SceneSingle<UIRoot>
 
     protected override void OnFrame()
     {
+        if (m_TopMaskBg.Enabled)
+            PlaceBanner();
         if (isInit || !GameManager.Instance.LoadAssetBundlOk)
             return;
         isInit = true;

@@ -84,4 +84,22 @@ public sealed class PointerTests : Stage
         Assert.Equal([new(60, -35), new(170, -35), new(60, -95)], grid.Children.Select(cell => Vector2.Round(cell.CanvasPosition)));
         Assert.Equal(130, grid.Rect.Height);
     }
+
+    [Theory]
+    [InlineData(5, "-110 0 110 -55 55", "-35 -35 -35 -95 -95")]
+    [InlineData(4, "-55 55 -55 55", "-35 -35 -95 -95")]
+    [InlineData(3, "-110 0 110", "-35 -35 -35")]
+    public void A_balanced_grid_evens_out_its_rows_and_centres_each(int cells, string xs, string ys)
+    {
+        var children = string.Concat(Enumerable.Range(0, cells).Select(i => $"<Element Name='c{i}'/>"));
+        var grid = Build($"""
+            <GridLayout Size="350 0" Pivot="0.5 1" Columns="3" CellSize="100 50" Spacing="10" Padding="10" Balanced="true">{children}</GridLayout>
+            """);
+
+        Run.Step();
+
+        var places = grid.Children.Select(cell => Vector2.Round(cell.CanvasPosition - grid.CanvasPosition)).ToList();
+        Assert.Equal(xs, string.Join(' ', places.Select(place => place.X)));
+        Assert.Equal(ys, string.Join(' ', places.Select(place => place.Y)));
+    }
 }

@@ -21,6 +21,20 @@ public sealed class TextTests : Stage
         Assert.Equal(lines, string.Join('|', layout.Lines));
     }
 
+    [Theory]
+    [InlineData("The show was late", "The show was", "The show was|late", "The show|was late")]
+    [InlineData("订单不是巴尼下的", "订单不是巴尼下", "订单不是巴尼下|的", "订单不是|巴尼下的")]
+    [InlineData("Record 3 is out of step", "Record 3 is out of", "Record 3 is out of|step", "Record 3 is|out of step")]
+    [InlineData("Short", "Short", "Short", "Short")]
+    public void Balanced_lines_keep_their_number_and_leave_nothing_alone_at_the_end(string text, string widest, string greedy, string balanced)
+    {
+        var style = new TextStyle(TextLanguage.Chinese, FontFace.Sans, 20);
+        var width = TextLayout.Create(widest, style, float.PositiveInfinity).Size.X + 1;
+
+        Assert.Equal(greedy, string.Join('|', TextLayout.Create(text, style, width).Lines));
+        Assert.Equal(balanced, string.Join('|', TextLayout.CreateBalanced(text, style, width).Lines));
+    }
+
     [Fact]
     public void A_label_shrinks_before_it_overflows_and_before_it_cuts_a_word()
     {

@@ -63,16 +63,34 @@ public sealed class UIRootTests : Playing
     public void The_banner_at_the_top_keeps_clear_of_the_open_notebooks_title_counters_and_close_button()
     {
         var banner = Root.m_TopMaskBg.Element;
-        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
-        Run.Wait(1);
         Root.ShowTopText("New clue: Hatching log");
+        Assert.Equal(206, banner.Y);
 
-        foreach (var name in new[] { "Clues/Title", "Clues/TitleRule", "GoldCounter", "StaminaCounter", "Btn_Close" })
-            Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
+        // Opened while the banner is still up, as it is straight after a find, and again with the banner shown over it.
+        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
+        for (var shown = 0; shown < 2; shown++, Root.ShowTopText("New clue: Hatching log"))
+        {
+            Run.Wait(1);
+            foreach (var name in new[] { "Clues/Title", "Clues/TitleRule", "GoldCounter", "StaminaCounter", "Btn_Close" })
+                Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
+        }
 
         Window_Analyze.CloseWindow();
         Root.ShowTopText("New clue: Hatching log");
         Assert.Equal(206, banner.Y);
+    }
+
+    [Fact]
+    public void Over_a_card_the_banner_keeps_clear_of_its_title_and_its_close_button()
+    {
+        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Setting);
+        Run.Wait(1);
+        Root.ShowTopText("New clue: Hatching log");
+        Run.Step();
+
+        var banner = Root.m_TopMaskBg.Element.CanvasRect;
+        foreach (var name in new[] { "Card/Title", "Close" })
+            Assert.False(banner.Overlaps(Shown($"Window_Setting/{name}").CanvasRect), $"The banner covers {name}.");
     }
 
     [Fact]

@@ -45,13 +45,14 @@ public sealed class NotebookTests : InNotebook
 
         Assert.Equal(("39", Text("Role1004Job")), (Label("Sheet/Card/Age"), Label("Sheet/Card/Job")));
         Assert.Single(Shown("Sheet/Portrait").Children);
-        Assert.Equal(316, Shown("Sheet/Card").X);
+        Assert.Equal((316, -64), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));
         Click("People/Particulars");
         Run.Wait(0.5);
-        Assert.Equal(11, Shown("Sheet/Card").X);
+        // The portrait steps aside, so that the card does not lie over the face.
+        Assert.Equal((11, -110), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));
         Click("Sheet/Card");
         Run.Wait(0.5);
-        Assert.Equal(316, Shown("Sheet/Card").X);
+        Assert.Equal((316, -64), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));
 
         CloseNotebook();
         OpenNotebook("Case");
