@@ -111,7 +111,8 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
             speaker = Cast.Teo;
 
         var text = m_ReplaceDic.Aggregate(m_FirstAddStr + LanguageManager.GetText(lineId), (line, pair) => line.Replace(pair.Key, pair.Value));
-        if (speaker == (Data.IsRole2Main ? Cast.Teo : Cast.Ines))
+        // Leading, Teo keeps his side whichever coat he is in.
+        if (speaker == (Data.IsRole2Main ? Cast.Teo : Cast.Ines) || (Data.IsRole2Main && speaker == Cast.TeoDressedUp))
         {
             Speak(lineId, text, speaker, Right, (isRecast && Data.IsNowMission(MissionName.Mission4) ? Cast.TeoDressedUp : speaker, false));
             return;

@@ -36,12 +36,15 @@ public sealed class DialogueTests : InStory
         }
     }
 
-    [Fact]
-    public void Teo_in_the_borrowed_dinner_jacket_turns_to_face_the_listener_on_the_left()
+    [Theory]
+    [InlineData(false, "-Role1031|")]
+    [InlineData(true, "|Role1031")]
+    public void Teo_in_the_borrowed_dinner_jacket_stands_where_Teo_stands(bool teoLeads, string sides)
     {
-        Data.IsRole2Main = false;
+        // Leading, he keeps the leader's side; listening on the left, he turns to face whoever speaks.
+        Data.IsRole2Main = teoLeads;
         GameFactory.StartChat("Dressed");
-        Assert.Equal("-Role1031|", Sides);
+        Assert.Equal(sides, Sides);
     }
 
     [Fact]
