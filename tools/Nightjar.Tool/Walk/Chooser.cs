@@ -30,8 +30,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
 
-    // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
-    private Spot? owed, lastTaken;
+    // The steps that stamina was too short for, taken again first once the walk has rested or the store has given some.
+    // Every one is owed, not only the last: after a run of refusals at the lab each clue in it is still to be sent.
+    private readonly List<Spot> owed = [];
+    private Spot? lastTaken;
     private bool mayPay;
 
     // A tap that led away from the case, so that the next one does not lead away again.
@@ -64,7 +66,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var wasShort = provisions.IsShort;
         provisions.Look(sight);
         if (provisions.Refused && lastTaken is not null)
-            (owed, mayPay) = (lastTaken, false);
+        {
+            if (!owed.Any(due => Thing(due) == Thing(lastTaken)))
+                owed.Add(lastTaken);
+            mayPay = false;
+        }
         mayPay |= wasShort && !provisions.IsShort;
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
@@ -85,8 +91,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
         lastTaken = choice.Spot;
-        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
-            owed = null;
+        if (mayPay)
+            owed.RemoveAll(due => Thing(choice.Spot) == Thing(due));
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
         wentAside = Taste.IsAside(choice.Spot);
@@ -152,7 +158,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return -500 + novelty;
 
         // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
-        if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
+        if (mayPay && owed.FirstOrDefault(due => Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)) is { } due)
         {
             why = "what stamina was short for";
             return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
