@@ -30,11 +30,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The reason that the slot tapped last expects, as its card on the map says: two slots may offer the same cards.
     private string? openSlot;
 
-    // The steps that stamina was too short for, taken again first once the walk has rested or the store has given some.
-    // Every one is owed, not only the last: after a run of refusals at the lab each clue in it is still to be sent.
-    private readonly List<Spot> owed = [];
-    private Spot? lastTaken;
+    // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
+    private Spot? owed, lastTaken;
     private bool mayPay;
+
+    // A step refused for stamina was not tried: once stamina is back, the taps on it no longer wear it out, so a clue that
+    // the lab turned away among others is sent again in its turn, though only the last refusal is owed.
+    private readonly HashSet<string> refused = [];
 
     // A tap that led away from the case, so that the next one does not lead away again.
     private bool wentAside;
@@ -67,11 +69,13 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         provisions.Look(sight);
         if (provisions.Refused && lastTaken is not null)
         {
-            if (!owed.Any(due => Thing(due) == Thing(lastTaken)))
-                owed.Add(lastTaken);
-            mayPay = false;
+            (owed, mayPay) = (lastTaken, false);
+            refused.Add(Thing(lastTaken));
         }
+
         mayPay |= wasShort && !provisions.IsShort;
+        if (mayPay && refused.Count > 0)
+            Unwear();
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
@@ -91,8 +95,8 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
         lastTaken = choice.Spot;
-        if (mayPay)
-            owed.RemoveAll(due => Thing(choice.Spot) == Thing(due));
+        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
+            owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
         wentAside = Taste.IsAside(choice.Spot);
@@ -105,6 +109,15 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
+    }
+
+    private void Unwear()
+    {
+        foreach (var thing in refused)
+            triesAnywhere.Remove(thing);
+        foreach (var attempt in tries.Keys.Where(attempt => refused.Contains(attempt.Spot)).ToList())
+            tries.Remove(attempt);
+        refused.Clear();
     }
 
     /// <summary>After the game was put down for a while: stamina may have come back for the step it was short for.</summary>
@@ -158,7 +171,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             return -500 + novelty;
 
         // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
-        if (mayPay && owed.FirstOrDefault(due => Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)) is { } due)
+        if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
         {
             why = "what stamina was short for";
             return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
