@@ -18,6 +18,10 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // Each closing that fails costs its stamina again: a player who has failed one or two comes to the next one sure.
     private const int ClosingSlips = 2;
 
+    // Taps, once stamina is back, in which a step owed for stamina must be taken before the debt is let go: the board may
+    // have changed since, so that the step is no longer there to take, and its way would be walked for ever.
+    private const int OwedTaps = 12;
+
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
     private readonly HashSet<string> wrongGiven = [];
@@ -33,6 +37,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
     private Spot? owed, lastTaken;
     private bool mayPay;
+    private int towardsOwed;
 
     // A step refused for stamina was not tried: once stamina is back, the taps on it no longer wear it out, so a clue that
     // the lab turned away among others is sent again in its turn, though only the last refusal is owed.
@@ -69,7 +74,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         provisions.Look(sight);
         if (provisions.Refused && lastTaken is not null)
         {
-            (owed, mayPay) = (lastTaken, false);
+            (owed, mayPay, towardsOwed) = (lastTaken, false, 0);
             refused.Add(Thing(lastTaken));
         }
 
@@ -95,7 +100,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
         lastTaken = choice.Spot;
-        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
+        if (owed is not null && mayPay && (Thing(choice.Spot) == Thing(owed) || ++towardsOwed > OwedTaps))
             owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
