@@ -12,14 +12,15 @@ namespace Nightjar.Tool.Walk;
 public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 {
     private const string WrongOnPurpose = "a wrong answer on purpose";
+    private const string Owed = "what stamina was short for";
     private const double StrayChance = 0.05, TwiceChance = 0.07, WrongChance = 0.3;
     private const int AnswerTries = 3;
 
     // Each closing that fails costs its stamina again: a player who has failed one or two comes to the next one sure.
     private const int ClosingSlips = 2;
 
-    // Taps, once stamina is back, in which a step owed for stamina must be taken before the debt is let go: the board may
-    // have changed since, so that the step is no longer there to take, and its way would be walked for ever.
+    // Taps made on the way to a step owed for stamina before the debt is let go: the board may have changed since, so that
+    // the step is no longer there to take, and its way would be walked for ever.
     private const int OwedTaps = 12;
 
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
@@ -100,7 +101,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
         lastTaken = choice.Spot;
-        if (owed is not null && mayPay && (Thing(choice.Spot) == Thing(owed) || ++towardsOwed > OwedTaps))
+        if (owed is not null && mayPay && (Thing(choice.Spot) == Thing(owed) || (choice.Why == Owed && ++towardsOwed > OwedTaps)))
             owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
@@ -178,7 +179,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
         if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
         {
-            why = "what stamina was short for";
+            why = Owed;
             return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
         }
 
