@@ -12,11 +12,16 @@ namespace Nightjar.Tool.Walk;
 public sealed class Chooser(Casebook casebook, Random? chance, bool review)
 {
     private const string WrongOnPurpose = "a wrong answer on purpose";
+    private const string Owed = "what stamina was short for";
     private const double StrayChance = 0.05, TwiceChance = 0.07, WrongChance = 0.3;
     private const int AnswerTries = 3;
 
     // Each closing that fails costs its stamina again: a player who has failed one or two comes to the next one sure.
     private const int ClosingSlips = 2;
+
+    // Taps made on the way to a step owed for stamina before the debt is let go: the board may have changed since, so that
+    // the step is no longer there to take, and its way would be walked for ever.
+    private const int OwedTaps = 12;
 
     private readonly Dictionary<(string Screen, string Spot), int> tries = [];
     private readonly Dictionary<string, int> triesAnywhere = [];
@@ -33,6 +38,11 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
     // The step that stamina was too short for, taken again first once the walk has rested or the store has given some.
     private Spot? owed, lastTaken;
     private bool mayPay;
+    private int towardsOwed;
+
+    // A step refused for stamina was not tried: once stamina is back, the taps on it no longer wear it out, so a clue that
+    // the lab turned away among others is sent again in its turn, though only the last refusal is owed.
+    private readonly HashSet<string> refused = [];
 
     // A tap that led away from the case, so that the next one does not lead away again.
     private bool wentAside;
@@ -64,8 +74,14 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         var wasShort = provisions.IsShort;
         provisions.Look(sight);
         if (provisions.Refused && lastTaken is not null)
-            (owed, mayPay) = (lastTaken, false);
+        {
+            (owed, mayPay, towardsOwed) = (lastTaken, false, 0);
+            refused.Add(Thing(lastTaken));
+        }
+
         mayPay |= wasShort && !provisions.IsShort;
+        if (mayPay && refused.Count > 0)
+            Unwear();
         if (chance?.NextDouble() < StrayChance && Stray(sight) is { } stray)
             return stray;
 
@@ -85,7 +101,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
             openSlot = slot.IsRight ? "" : slot.RightId;
         provisions.Took(choice.Spot);
         lastTaken = choice.Spot;
-        if (owed is not null && mayPay && Thing(choice.Spot) == Thing(owed))
+        if (owed is not null && mayPay && (Thing(choice.Spot) == Thing(owed) || (choice.Why == Owed && ++towardsOwed > OwedTaps)))
             owed = null;
         if (choice.Why == WrongOnPurpose && Above<Window_CloseCase>(choice.Spot) is not null)
             closingSlips++;
@@ -99,6 +115,15 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         tries[(sight.Signature, Thing(choice.Spot))] = Tries(sight, choice.Spot) + 1;
         triesAnywhere[Thing(choice.Spot)] = triesAnywhere.GetValueOrDefault(Thing(choice.Spot)) + 1;
         return choice with { Twice = chance?.NextDouble() < TwiceChance };
+    }
+
+    private void Unwear()
+    {
+        foreach (var thing in refused)
+            triesAnywhere.Remove(thing);
+        foreach (var attempt in tries.Keys.Where(attempt => refused.Contains(attempt.Spot)).ToList())
+            tries.Remove(attempt);
+        refused.Clear();
     }
 
     /// <summary>After the game was put down for a while: stamina may have come back for the step it was short for.</summary>
@@ -154,7 +179,7 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         // Stamina back, the step it was short for comes first, and the way to it: what shows the same clue or hypothesis.
         if (owed is { } due && mayPay && (Thing(spot) == Thing(due) || (due.Id is { } dueId && spot.Id == dueId)))
         {
-            why = "what stamina was short for";
+            why = Owed;
             return Thing(spot) == Thing(due) ? 70 : 65 + novelty;
         }
 
