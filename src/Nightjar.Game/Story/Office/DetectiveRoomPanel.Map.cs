@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nightjar.Game.Windows.Outward;
 
 namespace Nightjar.Game.Story;
@@ -74,10 +75,22 @@ public sealed partial class DetectiveRoomPanel
 
     private void OpenMap()
     {
-        // Chapter 5 begins at the hospital of chapter 3.
-        if (Chapter == MissionName.Mission5 && !Data.GetGuideData("M5Start"))
-            ShowMapButton(m_MissionStartBtns[(int)MissionName.Mission3], isCurrent: true);
+        // Chapter 5 begins at the hospital of chapter 3, whose card stands in for it under chapter 5's number and name.
+        var hospital = m_MissionStartBtns[(int)MissionName.Mission3];
+        var isStandIn = Chapter == MissionName.Mission5 && !Data.GetGuideData("M5Start");
+        CallMapButton(hospital, isStandIn ? MissionName.Mission5 : MissionName.Mission3);
+        if (isStandIn)
+            ShowMapButton(hospital, isCurrent: true);
         mapImage.Active = true;
+    }
+
+    private static void CallMapButton(Picture button, MissionName chapter)
+    {
+        var number = (int)chapter + 1;
+        button.Node.Require("Text").Require<Label>().Text = number.ToString(CultureInfo.InvariantCulture);
+        var title = button.Node.Require("Title").Require<LanguageText>();
+        title.m_LanguageKey = $"Case{number}";
+        title.Refresh();
     }
 
     /// <summary>Chapter 4 is entered without the map, and only its second half has to be unlocked.</summary>

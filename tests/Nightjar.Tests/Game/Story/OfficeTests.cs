@@ -109,6 +109,24 @@ public sealed class OfficeTests : InStory
         Assert.Equal(("", false), (Listen(), Office.IsRingBell));
     }
 
+    [Fact]
+    public void Chapter_5_begins_at_chapter_3_s_hospital_whose_card_stands_in_under_chapter_5_s_number_and_name()
+    {
+        Data.LastMission = (int)MissionName.Mission5;
+        Array.ForEach(["S6157", "S6130", "S6134", "S6131", "S6132"], Data.SaveWatchChatData);
+        Arrive();
+        Visit(Map);
+        Assert.Equal(("5", Text("Case5")), Card());
+
+        // Once the hospital is behind it, the card is chapter 3's again.
+        Click("CloseMap");
+        Data.SaveGuideData("M5Start");
+        Visit(Map);
+        Assert.Equal(("3", Text("Case3")), Card());
+
+        (string, string) Card() => (Shown("MapSelButton3/Text").Require<Label>().Text, Shown("MapSelButton3/Title").Require<Label>().Text);
+    }
+
     [Theory]
     [InlineData(MissionName.Mission4, 2, false, 2, false)]
     [InlineData(MissionName.Mission4, 7, false, 4, true)]
