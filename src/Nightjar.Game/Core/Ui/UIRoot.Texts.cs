@@ -54,8 +54,9 @@ public sealed partial class UIRoot
     private void PlaceBanner()
     {
         var banner = m_TopMaskBg.Element;
-        var titles = Shown(["Title"]).ToList();
-        banner.Position = FirstClearOf([.. titles, .. Shown(ClosingNames)]) ?? FirstClearOf(titles) ?? BannerPlaces[0];
+        var kept = Shown(["Title", .. ClosingNames]).ToList();
+        var titles = kept.Where(each => each.Name == "Title").ToList();
+        banner.Position = FirstClearOf(kept) ?? FirstClearOf(titles) ?? BannerPlaces[0];
 
         Vector2? FirstClearOf(List<Element> kept)
         {
