@@ -10,7 +10,7 @@ namespace Nightjar.Tool.Pictures;
 /// <summary>Pastes in a picture's includes, checks its references, and makes one picture a language of one that has words.</summary>
 internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary<string, TextEntry> texts, Hints.SceneLabels scenes, Problems problems)
 {
-    private readonly Hints.HintPicture hints = new(scenes, name => SizeOf(includes.Named(name), problems));
+    private readonly Hints.HintPicture hints = new(scenes, SizesOf(includes, problems));
     private readonly PictureLabels labels = new(texts);
 
     [GeneratedRegex(@"\{\{(\w+)\}\}")]
@@ -60,6 +60,13 @@ internal sealed partial class SvgExpander(Includes includes, IReadOnlyDictionary
         }
 
         return root;
+    }
+
+    /// <summary>A picture's own width and height by its name; a part placed in many hints is read once.</summary>
+    private static Func<string, Vector2?> SizesOf(Includes includes, Problems problems)
+    {
+        Dictionary<string, Vector2?> sizes = [];
+        return name => sizes.TryGetValue(name, out var known) ? known : sizes[name] = SizeOf(includes.Named(name), problems);
     }
 
     private static Vector2? SizeOf(SourceFile? file, Problems problems) =>
