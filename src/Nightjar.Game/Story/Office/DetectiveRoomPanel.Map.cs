@@ -78,13 +78,13 @@ public sealed partial class DetectiveRoomPanel
         // Chapter 5 begins at the hospital of chapter 3, whose card stands in for it under chapter 5's number and name.
         var hospital = m_MissionStartBtns[(int)MissionName.Mission3];
         var isStandIn = Chapter == MissionName.Mission5 && !Data.GetGuideData("M5Start");
-        CallMapButton(hospital, isStandIn ? MissionName.Mission5 : MissionName.Mission3);
+        NameMapButton(hospital, isStandIn ? MissionName.Mission5 : MissionName.Mission3);
         if (isStandIn)
             ShowMapButton(hospital, isCurrent: true);
         mapImage.Active = true;
     }
 
-    private static void CallMapButton(Picture button, MissionName chapter)
+    private static void NameMapButton(Picture button, MissionName chapter)
     {
         var number = (int)chapter + 1;
         button.Node.Require("Text").Require<Label>().Text = number.ToString(CultureInfo.InvariantCulture);
