@@ -12,8 +12,6 @@ namespace Nightjar.Tool.Hints;
 /// </summary>
 internal sealed class SceneLabels
 {
-    private const string TextBehaviour = "LanguageText";
-
     private readonly ILookup<string, (XElement Label, Vector2 Origin)> byPicture;
 
     /// <param name="templates">Whole templates, their includes already in place.</param>
@@ -42,7 +40,7 @@ internal sealed class SceneLabels
 
     private static bool IsWords(XElement tag) =>
         tag.Name == nameof(Engine.Ui.Label) && tag.ElementName() is not null && tag.Attribute("Active")?.Value != "false"
-        && tag.Elements(TextBehaviour).Any();
+        && tag.Elements(PictureLabels.TextBehaviour).Any();
 
     private static XElement Copy(XElement label, Vector2 origin)
     {

@@ -14,7 +14,7 @@ namespace Nightjar.Tool.Pictures;
 /// </summary>
 internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts)
 {
-    private const string TextBehaviour = "LanguageText";
+    public const string TextBehaviour = "LanguageText";
     private const string KeyField = "m_LanguageKey";
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
