@@ -111,8 +111,8 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
             speaker = Cast.Teo;
 
         var text = m_ReplaceDic.Aggregate(m_FirstAddStr + LanguageManager.GetText(lineId), (line, pair) => line.Replace(pair.Key, pair.Value));
-        // Leading, Teo keeps his side whichever coat he is in.
-        if (speaker == (Data.IsRole2Main ? Cast.Teo : Cast.Ines) || (Data.IsRole2Main && speaker == Cast.TeoDressedUp))
+        // Leading, each keeps the leader's side whatever they are wearing.
+        if (speaker == (Data.IsRole2Main ? Cast.Teo : Cast.Ines) || speaker == (Data.IsRole2Main ? Cast.TeoDressedUp : Cast.InesNight))
         {
             Speak(lineId, text, speaker, Right, (isRecast && Data.IsNowMission(MissionName.Mission4) ? Cast.TeoDressedUp : speaker, false));
             return;
