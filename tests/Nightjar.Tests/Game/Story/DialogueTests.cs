@@ -47,6 +47,16 @@ public sealed class DialogueTests : InStory
         Assert.Equal(sides, Sides);
     }
 
+    [Theory]
+    [InlineData(false, "|Role1032")]
+    [InlineData(true, "Role1032|")]
+    public void Ines_in_her_night_things_stands_where_Ines_stands(bool teoLeads, string sides)
+    {
+        Data.IsRole2Main = teoLeads;
+        GameFactory.StartChat("Night");
+        Assert.Equal(sides, Sides);
+    }
+
     [Fact]
     public void A_line_is_typed_from_nothing_and_a_click_finishes_it_before_another_goes_on()
     {
