@@ -1,0 +1,72 @@
+namespace Nightjar.Game.Scenes.Chapter06;
+
+/// <summary>
+/// The road outside the inn's gate. Once the flags' test is back Adeyemi comes up from the slip with his torch, and three guides,
+/// half a second apart, lead to it: the estate car, its tailgate, the torch.
+/// </summary>
+public sealed class M6RoadPanel : M6PanelBase
+{
+    private const string LastGuide = "FlashlightGuide";
+    private const string DragTheLight = "SYS1136";
+    private const float GuideRadius = 60;
+    private const float GuideGap = 0.5f;
+
+    /// <summary>Each guide's ring, over the road and then over the boot the first one opens.</summary>
+    private static readonly (string Name, Vector2 Place)[] Guides =
+    [
+        ("M6GocheGuide", new(78.58939f, 45.09473f)),
+        ("M6OpenCarhoubei", new(427.1f, 134)),
+        (LastGuide, new(534.25f, 25)),
+    ];
+
+    /// <summary>The torch's buttons: one, in the boot.</summary>
+    public Element[] m_FlashLighBtns { get; init; } = [];
+
+    public override void Init()
+    {
+        base.Init();
+        if (ChapterSix.HasTorch)
+            ShowTorch();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        SoundManager.Instance.PlayBGM(SoundName.dierole_s);
+    }
+
+    // After the opening words, so that the torch never talks over Teo's first look at the gate.
+    public override void ChatEnd()
+    {
+        base.ChatEnd();
+        if (Data.IsCluesAnalyzeOk(ChapterSix.ScrubbedFlags) && !Data.GetWatchChatData(ChapterSix.TorchLent))
+            GameFactory.StartChat(ChapterSix.TorchLent, _ => LendTorch());
+    }
+
+    public void Btn_Back()
+    {
+        Btn_Close();
+        InvokeLater(ChapterSix.OpenMap, 1);
+    }
+
+    private void LendTorch()
+    {
+        ShowTorch();
+        RunGuide(0);
+    }
+
+    private void ShowTorch() => Array.ForEach(m_FlashLighBtns, button => button.Active = true);
+
+    private void RunGuide(int step)
+    {
+        if (step == Guides.Length)
+        {
+            Data.SaveOperationData(LastGuide);
+            UIRoot.Instance.ShowRightBottomText(DragTheLight);
+            return;
+        }
+
+        var (name, place) = Guides[step];
+        Guide.Instance.InitClick2(place, GuideRadius, name, () => InvokeLater(() => RunGuide(step + 1), GuideGap));
+    }
+}
