@@ -37,5 +37,8 @@ public sealed class M6CarPanel : M6PanelBase
 
     // The winch is heard in the dark; the black lifts as the car comes clear of the water.
     private void Winch() => GameFactory.StartChat(TheWinch, _ => m_CanvasGroup.FadeTo(0, CoverSeconds).Then(() =>
-        GameFactory.StartChat(ChapterSix.CarSeen, _ => base.ChatEnd())));
+    {
+        m_CanvasGroup.Node.Active = false;
+        GameFactory.StartChat(ChapterSix.CarSeen, _ => base.ChatEnd());
+    }));
 }
