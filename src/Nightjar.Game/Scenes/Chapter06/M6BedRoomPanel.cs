@@ -45,5 +45,10 @@ public sealed class M6BedRoomPanel : M6PanelBase
             GameFactory.StartChat(WontGoBack);
     }
 
-    public void Btn_ClickTip() => GameFactory.StartChat(WontGoBack);
+    /// <summary>A tap on the room, which matters only while the window is unanswered.</summary>
+    public void Btn_ClickTip()
+    {
+        if (!IsFogWatched)
+            GameFactory.StartChat(WontGoBack);
+    }
 }

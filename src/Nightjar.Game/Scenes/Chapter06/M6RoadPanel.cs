@@ -11,13 +11,11 @@ public sealed class M6RoadPanel : M6PanelBase
     private const float GuideRadius = 60;
     private const float GuideGap = 0.5f;
 
-    /// <summary>Each guide's ring, over the road and then over the boot the first one opens.</summary>
-    private static readonly (string Name, Vector2 Place)[] Guides =
-    [
-        ("M6GocheGuide", new(78.58939f, 45.09473f)),
-        ("M6OpenCarhoubei", new(427.1f, 134)),
-        (LastGuide, new(534.25f, 25)),
-    ];
+    /// <summary>The estate car, its tailgate, the torch: the first over the road, the others over the boot the first one opens.</summary>
+    private static readonly string[] Guides = ["M6GocheGuide", "M6OpenCarhoubei", LastGuide];
+
+    /// <summary>Where each guide's ring stands.</summary>
+    private static readonly Vector2[] GuidePlaces = [new(78.58939f, 45.09473f), new(427.1f, 134), new(534.25f, 25)];
 
     /// <summary>The torch's buttons: one, in the boot.</summary>
     public Element[] m_FlashLighBtns { get; init; } = [];
@@ -66,7 +64,6 @@ public sealed class M6RoadPanel : M6PanelBase
             return;
         }
 
-        var (name, place) = Guides[step];
-        Guide.Instance.InitClick2(place, GuideRadius, name, () => InvokeLater(() => RunGuide(step + 1), GuideGap));
+        Guide.Instance.InitClick2(GuidePlaces[step], GuideRadius, Guides[step], () => InvokeLater(() => RunGuide(step + 1), GuideGap));
     }
 }
