@@ -64,6 +64,16 @@ public sealed class M6RoadPanel : M6PanelBase
             return;
         }
 
+        // A tailgate opened before the torch came needs no guide to open it.
+        if (!HasTarget(Guides[step]))
+        {
+            RunGuide(step + 1);
+            return;
+        }
+
         Guide.Instance.InitClick2(GuidePlaces[step], GuideRadius, Guides[step], () => InvokeLater(() => RunGuide(step + 1), GuideGap));
     }
+
+    private bool HasTarget(string guide) =>
+        World.Root.SelfAndDescendants().Any(node => node.Active && node.Get<GuideStep>()?.IsHaveStep(guide) == true);
 }

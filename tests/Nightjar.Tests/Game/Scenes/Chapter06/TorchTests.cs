@@ -51,6 +51,20 @@ public sealed class TorchTests : AtTheInn
         Assert.True(IsShown("FlashBtn"));
     }
 
+    [Fact]
+    public void A_tailgate_opened_before_the_torch_came_is_left_out_of_the_guides()
+    {
+        Data.SaveOperationData("M6TrunkOpen");
+        Reopen();
+        Visit("RoadBtn");
+        Assert.Equal("S7016", Listen());
+        Assert.Equal("M6GocheGuide", Guide.Instance.m_GuideName);
+        FollowGuide();
+        Assert.Equal(("FlashlightGuide", true), (Guide.Instance.m_GuideName, IsShown("Guide")));
+        FollowGuide();
+        Assert.Equal((true, true), (IsShown("FlashlightView"), Data.GetOperationData("FlashlightGuide")));
+    }
+
     // The pool's edge touching the stain's, on each side in turn, does not count.
     [Theory]
     [InlineData(-159, -159, true)]
