@@ -14,6 +14,9 @@ internal record struct DrawCommand
     /// <summary>On the canvas.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>On the canvas: the bounds of the innermost round clip, drawn inside as an ellipse.</summary>
+    public Rect? RoundClip { get; set; }
+
     public Color Color { get; set; }
 
     public Sprite? Sprite { get; set; }

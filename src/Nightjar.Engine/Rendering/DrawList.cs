@@ -23,7 +23,7 @@ internal sealed class DrawList
     {
         (commands, previous) = (previous, commands);
         commands.Clear();
-        RecordChildren(root, Matrix3x2.Identity, root.Rect, Color.White);
+        RecordChildren(root, Matrix3x2.Identity, root.Rect, null, Color.White);
         return !Commands.SequenceEqual(CollectionsMarshal.AsSpan(previous));
     }
 
@@ -34,7 +34,7 @@ internal sealed class DrawList
             return;
 
         // A full-screen cover hides all before it; leaving that out spares drawing it, and redrawing when it moves.
-        if (command is { Sprite: null, Text: null, Effect: Effect.None, Color.A: >= 1, ToCanvas: { M12: 0, M21: 0 } })
+        if (command is { Sprite: null, Text: null, Effect: Effect.None, RoundClip: null, Color.A: >= 1, ToCanvas: { M12: 0, M21: 0 } })
         {
             var covered = bounds.Intersect(command.Clip);
             while (commands.Count > 0 && covered.Intersect(commands[^1].Clip) == commands[^1].Clip)
@@ -44,7 +44,7 @@ internal sealed class DrawList
         commands.Add(command);
     }
 
-    private void RecordChildren(Node parent, in Matrix3x2 parentToCanvas, Rect parentClip, Color parentTint)
+    private void RecordChildren(Node parent, in Matrix3x2 parentToCanvas, Rect parentClip, Rect? roundClip, Color parentTint)
     {
         foreach (var element in parent.ChildList)
         {
@@ -55,10 +55,22 @@ internal sealed class DrawList
                 continue;
 
             var toCanvas = element.LocalToParent * parentToCanvas;
-            var clip = element.Get<ClipMask>() is { Enabled: true } ? parentClip.Intersect(element.Rect.Transform(toCanvas)) : parentClip;
+            var mask = element.Get<ClipMask>() is { Enabled: true } enabled ? enabled : null;
+            var clip = mask is null ? parentClip : parentClip.Intersect(element.Rect.Transform(toCanvas));
+            var round = mask is { Round: true } ? element.Rect.Transform(toCanvas) : roundClip;
             if (element.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * tint.A >= Invisible)
-                graphic.Record(this, new DrawCommand { ToCanvas = toCanvas, Rect = element.Rect, Clip = clip, Color = graphic.Color * tint });
-            RecordChildren(element, toCanvas, clip, tint);
+            {
+                graphic.Record(this, new DrawCommand
+                {
+                    ToCanvas = toCanvas,
+                    Rect = element.Rect,
+                    Clip = clip,
+                    RoundClip = round,
+                    Color = graphic.Color * tint,
+                });
+            }
+
+            RecordChildren(element, toCanvas, clip, round, tint);
         }
     }
 

@@ -23,6 +23,12 @@ internal sealed class Renderer : IDisposable
         {
             canvas.Save();
             canvas.ClipRect(command.Clip.Transform(canvasToScreen).ToSkia());
+            if (command.RoundClip is { } round)
+            {
+                var bounds = round.Transform(canvasToScreen).ToSkia();
+                using var oval = new SKRoundRect(bounds, bounds.Width / 2, bounds.Height / 2);
+                canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
+            }
 
             // From here on the origin is the rectangle's top-left corner and y runs down, as pictures and text expect.
             var toScreen = new Matrix3x2(1, 0, 0, -1, command.Rect.Min.X, command.Rect.Max.Y) * command.ToCanvas * canvasToScreen;

@@ -34,6 +34,7 @@ public sealed class Walker : IDisposable
     private readonly List<SavesSnapshot> snapshots = [];
     private readonly LaterDebts laterDebts;
     private readonly Marksman marksman;
+    private readonly Torch torch = new();
     private int errorsRead;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
@@ -136,6 +137,16 @@ public sealed class Walker : IDisposable
 
             album.Keep(key, watch.Reading ?? (sight.Hole ?? sight.Spots.FirstOrDefault(spot => !Taste.IsForbidden(spot)))?.ShortPath ?? "nothing", run.SaveScreenshot);
 
+            // A torch that is on is swept over its scene before anything else is tried.
+            if (torch.Next(run.World) is { } drag)
+            {
+                CountMove(casebook, chooser.Reached, ref moves);
+                (stillFor, sinceNews) = (0, 0);
+                diary.Note(Now, drag.ToString());
+                Perform(drag);
+                continue;
+            }
+
             // The shot that ends a case is timed by the lines, and its offer after a miss answered to plan.
             if (Marksman.RangeOf(sight) is { } range)
             {
@@ -220,6 +231,13 @@ public sealed class Walker : IDisposable
 
     private void Perform(Move move)
     {
+        if (move is Move.Drag drag)
+        {
+            DragAcross(drag.From, drag.To);
+            Advance(Settle);
+            return;
+        }
+
         var point = move switch
         {
             Move.Tap tap => tap.Spot.Point,
@@ -238,6 +256,22 @@ public sealed class Walker : IDisposable
         run.World.Pointer.PressAt(screen);
         Advance(frames: 1);
         run.World.Pointer.ReleaseAt(screen);
+        Advance(frames: 1);
+    }
+
+    /// <summary>Drags between two canvas points, a few canvas units a frame, as a hand moves.</summary>
+    private void DragAcross(Vector2 from, Vector2 to)
+    {
+        const float PerFrame = 24;
+        var frames = Math.Max(2, (int)MathF.Ceiling(Vector2.Distance(from, to) / PerFrame));
+        run.World.Pointer.PressAt(run.World.Canvas.ToScreen(from));
+        for (var i = 1; i <= frames; i++)
+        {
+            run.World.Pointer.MoveTo(run.World.Canvas.ToScreen(Vector2.Lerp(from, to, (float)i / frames)));
+            Advance(frames: 1);
+        }
+
+        run.World.Pointer.ReleaseAt(run.World.Canvas.ToScreen(to));
         Advance(frames: 1);
     }
 

@@ -24,6 +24,9 @@ public sealed class RenderingTests : Stage
     [InlineData("""<Picture Sprite="commtex/framed" Size="300" Slice="10"/>""", 145, 0, Red)]
     [InlineData("""<Group Alpha="0.2"><Picture Name="p" Size="50"/></Group>""", 0, 0, "#333333")]
     [InlineData("""<ClipMask Size="20"><Picture Name="p" Size="50"/></ClipMask>""", 15, 0, Nothing)]
+    [InlineData("""<ClipMask Size="100" Round="true"><Picture Name="p" Size="100" Color="#ff0000"/></ClipMask>""", 42, 42, Nothing)]
+    [InlineData("""<ClipMask Size="100" Round="true"><Picture Name="p" Size="100" Color="#ff0000"/></ClipMask>""", 45, 0, Red)]
+    [InlineData("""<ClipMask Size="100" Round="true"><Group Name="g"><Picture Name="p" Size="100" Color="#ff0000"/></Group></ClipMask>""", -42, -42, Nothing)]
     [InlineData("""<Picture Size="50"><Picture Name="p" Size="9" Color="#ff0000"/><Picture Name="q" Size="9" Color="#0000ff"/></Picture>""", 0, 0, Blue)]
     public void A_picture_is_drawn_as_its_fields_say(string xml, float x, float y, string colour)
     {

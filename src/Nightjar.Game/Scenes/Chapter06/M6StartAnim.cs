@@ -1,0 +1,40 @@
+using Nightjar.Game.Windows.TopBar;
+
+namespace Nightjar.Game.Scenes.Chapter06;
+
+/// <summary>
+/// The start animation of each case from the Ferry Inn on. When its clip is over it writes the key its template names, and a tap
+/// takes the player through black to the chapter's map.
+/// </summary>
+public sealed class M6StartAnim : Behaviour
+{
+    /// <summary>The continue button, which shows only once the clip has ended.</summary>
+    public required Element m_ClickObj { get; init; }
+
+    public required Element m_StartAnimPanel { get; init; }
+
+    /// <summary>The key the map reads to know the animation is behind it.</summary>
+    public string m_EndOperation { get; init; } = "";
+
+    public void AnimEnd()
+    {
+        UIRoot.Instance.ShowRightBottomText();
+        if (!m_EndOperation.IsNull())
+            GameDataManager.Instance.SaveOperationData(m_EndOperation);
+        m_ClickObj.Active = true;
+    }
+
+    public void Btn_Click()
+    {
+        // A second tap before the black has come would open the map twice.
+        m_ClickObj.Active = false;
+        UIRoot.Instance.HideRightBottomText();
+        UIRoot.Instance.ShowBlack(atOnce: false, () =>
+        {
+            MissionManager.Instance.GetPanelByName(MissionManager.MainPanel)?.Open();
+            m_StartAnimPanel.Active = false;
+            UIRoot.Instance.HideBlack(atOnce: false);
+            Window_Common.OpenWindow();
+        });
+    }
+}
