@@ -13,7 +13,7 @@ public sealed class M7GravePanel : M7PanelBase
     private static readonly Vector2 FrameMouth = new(95.74637f, -329.1297f);
     private static readonly float[] Rocking = [13, -13, 13, -13];
 
-    /// <summary>The opened frame, transparent until it is dug.</summary>
+    /// <summary>The opened frame, transparent until it is dug, and letting the frame's taps through until then.</summary>
     public required Group m_CanvasGroupOpen { get; init; }
 
     /// <summary>The cold frame, which takes the tap.</summary>
@@ -59,7 +59,7 @@ public sealed class M7GravePanel : M7PanelBase
         m_Shovel.KillTweens();
         m_CanvasGroupOpen.KillTweens();
         m_imge.TakesTaps = false;
-        m_CanvasGroupOpen.Alpha = 1;
+        (m_CanvasGroupOpen.Alpha, m_CanvasGroupOpen.BlocksTaps) = (1, true);
         m_Shovel.Node.Active = false;
     }
 }
