@@ -15,6 +15,9 @@ internal static class ChapterSeven
     /// <summary>The voice gives thanks over the house, heard on the map once she is laid out.</summary>
     public const string VoiceGivesThanks = "S8008";
 
+    /// <summary>The prayer room's words have been heard: she has been laid out before the screen.</summary>
+    public const string PrayerRoomDone = "M7PrayerDone";
+
     private static GameDataManager Data => GameDataManager.Instance;
 
     public static bool IsBodyMovedOut => Data.GetOperationData(BodyMovedOut);

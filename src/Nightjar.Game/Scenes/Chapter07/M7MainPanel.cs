@@ -34,16 +34,15 @@ public sealed class M7MainPanel : M7PanelBase
     public void Btn_Tip() => GameFactory.StartChat(GeneralNudge);
 
     /// <summary>
-    /// A game quit in the moment between her being lifted and the carrying being told comes back to the carrying here, so that
-    /// the voice, which thanks God she has been called, never speaks before she has been laid out.
+    /// The voice thanks God that the youngest has been called once she lies before the screen: after the carrying and after the
+    /// prayer room's words, never before them. A game quit in the moment between her being lifted and the carrying being told
+    /// comes back to the carrying here.
     /// </summary>
     private static void SayOverTheHouse()
     {
-        if (Data.GetWatchChatData(ChapterSeven.VoiceGivesThanks))
-            return;
-        if (Data.GetWatchChatData(ChapterSeven.BodyCarried))
-            GameFactory.StartChat(ChapterSeven.VoiceGivesThanks);
-        else if (ChapterSeven.IsBodyMovedOut)
-            GameFactory.StartChat(ChapterSeven.BodyCarried, _ => GameFactory.CanStartChat(ChapterSeven.VoiceGivesThanks));
+        if (ChapterSeven.IsBodyMovedOut && !Data.GetWatchChatData(ChapterSeven.BodyCarried))
+            GameFactory.StartChat(ChapterSeven.BodyCarried, _ => SayOverTheHouse());
+        else if (Data.GetWatchChatData(ChapterSeven.BodyCarried) && Data.GetOperationData(ChapterSeven.PrayerRoomDone))
+            GameFactory.CanStartChat(ChapterSeven.VoiceGivesThanks);
     }
 }
