@@ -142,6 +142,25 @@ public sealed class StillwaterTests : InStory
 
     private static bool InChapel(string name) => Missions.GetPanelByName("PrayerRoomPanel")!.Node.Require(name).Active;
 
+    [Fact]
+    public void The_tin_and_the_bottles_are_spoken_of_at_the_next_opening_once_both_are_analysed_and_read_and_only_once()
+    {
+        ToTheMap();
+        Data.AddClues(["1718", "1719"]);
+        Array.ForEach(["1718", "1719"], id => Data.GetMissionClue(id)!.StateAnalyze = 1);
+        Data.GetMissionClue("1718")!.IsView = true;
+        Visit("ToGarden");
+        Assert.Equal("S8011", Listen());
+
+        Data.GetMissionClue("1719")!.IsView = true;
+        Visit("GravePanel/Back");
+        Visit("ToGarden");
+        Assert.Equal("S8020", Listen());
+        Visit("GravePanel/Back");
+        Visit("ToGarden");
+        Assert.Equal("", Listen());
+    }
+
     /// <summary>Past the drive up, with the map's words heard.</summary>
     private void ToTheMap()
     {
