@@ -52,7 +52,8 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
 
         var seed = setup.Seed is { } s ? $", seed {s}" : "";
         var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
-        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
+        var endedOn = outcome.EndedOn is { } scene ? $", ending on {scene}" : "";
+        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")}{endedOn} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
     }
 

@@ -24,9 +24,11 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
         {
             // A review keeps its end among the review's own files, which are only open while it is played.
             closedInReview |= setup.Review && Data.isCaseBackGame && IsChapterOpen && Data.GetOperationData(SettingKey.Finished((MissionName)(setup.Chapter - 1)));
-            return (setup.Review ? closedInReview && !Data.isCaseBackGame : Data.LastMission >= setup.Chapter) && IsOfficeOpen;
+            return ((setup.Review ? closedInReview && !Data.isCaseBackGame : Data.LastMission >= setup.Chapter) && IsOfficeOpen) || EndedOn is not null;
         }
     }
+
+    public override string? EndedOn => !setup.Review && Data.LastMission >= setup.Chapter && IsChapterOpen ? EndScene.Showing(setup.Chapter) : null;
 
     public override bool IsClosedInSaves => !setup.Review && Data.LastMission >= setup.Chapter;
 

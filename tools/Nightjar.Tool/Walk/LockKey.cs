@@ -11,6 +11,8 @@ public static class LockKey
         var open = world.Root.SelfAndDescendants()
             .Select(node => node.Get<LockBase>())
             .FirstOrDefault(lockShown => lockShown is { Node.ActiveInHierarchy: true, m_LockOpend: false });
+        if (open is SwapOperationPop swap)
+            return SwapPieces.Next(swap);
         var index = open switch
         {
             LockTextSprClick keypad => KeypadDigit(keypad),

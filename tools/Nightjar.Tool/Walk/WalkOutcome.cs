@@ -14,6 +14,9 @@ public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int
     /// <summary>The chapter that the saves stood at, when the walk could not begin because it comes first.</summary>
     public int? Earlier { get; init; }
 
+    /// <summary>The scene that the chapter ended on in place of the office, if it has one.</summary>
+    public string? EndedOn { get; init; }
+
     /// <summary>The texts on the screen that a failed walk ended on.</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 }

@@ -96,7 +96,7 @@ public sealed class Walker : IDisposable
 
         if (failure is not null)
             words = TakeFailureShot();
-        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words };
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn };
     }
 
     private int Play()

@@ -13,6 +13,9 @@ public abstract class Watch
     /// <summary>The chapter is over, and the walk with it.</summary>
     public abstract bool IsOver { get; }
 
+    /// <summary>The scene that the chapter ended on in place of the office, once it shows; otherwise null.</summary>
+    public virtual string? EndedOn => null;
+
     /// <summary>The saves hold the chapter's end, though the game may still be on its way back to the office.</summary>
     public abstract bool IsClosedInSaves { get; }
 

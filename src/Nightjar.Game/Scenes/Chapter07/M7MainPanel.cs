@@ -1,0 +1,48 @@
+using Nightjar.Game.Windows.TopBar;
+
+namespace Nightjar.Game.Scenes.Chapter07;
+
+/// <summary>
+/// Stillwater House from the gate, the chapter's map. Until the drive up has been seen it lies under the start animation; once
+/// Tamsin is laid out in the prayer room, the voice gives thanks over it.
+/// </summary>
+public sealed class M7MainPanel : M7PanelBase
+{
+    private const string GeneralNudge = "S6012";
+
+    public required Element m_StartAnimPanel { get; init; }
+
+    // Not the base's at first: the map waits under the drive up.
+    public override void Open()
+    {
+        ShowTipRedIcon();
+        if (!Data.GetOperationData(ChapterSeven.StartAnimSeen))
+        {
+            (IsOpen, Node.Active) = (true, true);
+            Window_Common.CloseWindow();
+            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
+            m_StartAnimPanel.Active = true;
+            return;
+        }
+
+        m_StartAnimPanel.Active = false;
+        SayOverTheHouse();
+        PlayMissBgm((int)MissionName.Mission7, SoundName.dierole_s);
+        base.Open();
+    }
+
+    public void Btn_Tip() => GameFactory.StartChat(GeneralNudge);
+
+    /// <summary>
+    /// The voice thanks God that the youngest has been called once she lies before the screen: after the carrying and after the
+    /// prayer room's words, never before them. A game quit in the moment between her being lifted and the carrying being told
+    /// comes back to the carrying here.
+    /// </summary>
+    private static void SayOverTheHouse()
+    {
+        if (ChapterSeven.IsBodyMovedOut && !Data.GetWatchChatData(ChapterSeven.BodyCarried))
+            GameFactory.StartChat(ChapterSeven.BodyCarried, _ => SayOverTheHouse());
+        else if (Data.GetWatchChatData(ChapterSeven.BodyCarried) && Data.GetOperationData(ChapterSeven.PrayerRoomDone))
+            GameFactory.CanStartChat(ChapterSeven.VoiceGivesThanks);
+    }
+}
