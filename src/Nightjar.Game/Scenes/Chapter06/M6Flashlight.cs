@@ -62,6 +62,9 @@ public sealed class M6Flashlight : Behaviour, IDragHandler
 
     public void OnDrag(PointerEvent e)
     {
+        // Once Teo has called Adeyemi over, the torch is held still while they talk.
+        if (Window_Chat.GetWindow() is { IsOpen: true })
+            return;
         if (Element.Parent is not Element view || !view.TryToLocal(e.Position, out var point) || !IsInDesign(point + HalfDesign))
             return;
         Place(point);
