@@ -115,6 +115,29 @@ public sealed class TorchTests : AtTheInn
         Assert.False(IsShown("FlashlightView"));
     }
 
+    [Fact]
+    public void A_stain_found_second_to_last_is_heard_out_before_the_carbon_is_brought()
+    {
+        foreach (var clue in EveryClueButTheStainAndTheCarbon)
+            Data.AddClue(clue);
+        OpenTorch();
+        Drag(LensStart, OnTheStain);
+        Assert.Equal("S7019 S7025", ListenThrough());
+        Assert.NotNull(Data.GetMissionClue("1636"));
+    }
+
+    [Fact]
+    public void A_game_quit_before_the_carbon_was_brought_brings_it_on_coming_back()
+    {
+        foreach (var clue in EveryClueButTheStainAndTheCarbon.Append("1611"))
+            Data.AddClue(clue);
+        Reopen();
+        Assert.Equal("S7025", ListenThrough());
+        Assert.NotNull(Data.GetMissionClue("1636"));
+    }
+
+    private static readonly string[] EveryClueButTheStainAndTheCarbon = ["1601", "1602", "1608", "1609", "1622", "1623", "1637"];
+
     private void OpenTorch()
     {
         if (!Data.GetWatchChatData("S7016"))
