@@ -19,7 +19,14 @@ public sealed class CaseCheckTests : IDisposable
         ["tables/RoleData.yaml"] = "- { ID: Role501 }\n- { ID: Role1006 }",
         ["tables/GuessData.yaml"] = "- GuessID: G501\n  GuessNeedReasons: [{ ReasonID: R501, ChoiceReasonIDS: [R502, R501] }]\n- GuessID: G502",
         ["tables/CloseCase.yaml"] = "- ID: CC1005\n  Flows: [{ FlowID: F1, GuessID: G501 }, { FlowID: F2, GuessID: G502 }, { FlowID: F3, GuessID: Role501 }]",
+        ["texts/words.yaml"] = "Glove: { en: Glove, zh: 手套, ja: 手袋 }",
+        ["pictures/clues/501.svg"] = Page("501"),
+        ["pictures/clues/502.svg"] = Page("502"),
     };
+
+    // The glove's page has its name written on it, so it comes in each language.
+    private static string Page(string id) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200' data-names='{id} {id}_cn {id}_jp'><text>{{{{Glove}}}}</text></svg>";
 
     private readonly TempFolder temp = new();
 
@@ -34,6 +41,7 @@ public sealed class CaseCheckTests : IDisposable
     [InlineData("tables/Clues.yaml", "- { ID: \"501\", ReasonID: R501 }", "tables/CloseCase.yaml:1", "'G502' to step F2 is a hypothesis that nothing unlocks")]
     [InlineData("tables/CloseCase.yaml", "- ID: CC1005\n  Flows: [{ FlowID: F1, GuessID: G503 }]", "tables/CloseCase.yaml:1", "'G503' to step F1 is neither a hypothesis")]
     [InlineData("tables/CloseCase.yaml", "- ID: CC1005\n  Flows: [{ FlowID: F1, GuessID: Role1006 }]", "tables/CloseCase.yaml:1", "can never be chosen")]
+    [InlineData("pictures/clues/501.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200'><text>{{Glove}}</text></svg>", "tables/Clues.yaml:1", "The clue '501' has no notebook picture")]
     [InlineData("script/a.script", "== S501 guess=G501 clues=501\n-" + Said + "== S502\n-" + Said, "tables/CloseCase.yaml:1", "'Role501' to step F3 is a character whom no paragraph")]
     public void A_case_that_cannot_be_solved_is_reported_where_it_goes_wrong(string spoiled, string text, string place, string message)
     {

@@ -14,6 +14,13 @@ internal static class CaseProof
         foreach (var (clue, place) in chapter.Clues.Where(row => !reach.Clues.ContainsKey(row.Clue.ID)))
             problems.Add(place, $"Nothing in {chapter.Area} hands over the clue '{clue.ID}'; grant it by a paragraph's clues=, or by an operation or a lock of its template.");
 
+        // The notebook shows a clue by its id, and the reader's language under _cn or _jp; a page with words drawn on it is
+        // otherwise named for each language, and the English one is never found.
+        var pictures = sources.Pictures.Where(picture => ChapterCase.AreaOf(new Place(picture.File.Path)) == chapter.Area).Select(picture => picture.Name).ToHashSet();
+        foreach (var (clue, place) in chapter.Clues.Where(row => !pictures.Contains(row.Clue.ID)))
+            problems.Add(place, $"The clue '{clue.ID}' has no notebook picture of that name in {chapter.Area}; draw pictures/clues/{clue.ID}.svg, " +
+                $"and if words are drawn on it, name its languages with data-names=\"{clue.ID} {clue.ID}_cn {clue.ID}_jp\".");
+
         foreach (var (guess, place) in chapter.Guesses)
             CheckMap(guess, place, reach, cells, problems);
 
