@@ -105,6 +105,7 @@ public sealed class ContentBuildTests : IDisposable
     {
         Source("chapter05/templates/Mission5.xml", "<OperationGetClue m_OperationName='a' m_GetClueNames='7'/>");
         Source("chapter05/tables/Clues.yaml", "- ID: 7");
+        Source("chapter05/pictures/clues/7.svg", $"""{Svg}<circle r="3"/></svg>""");
         Source("chapter05/texts/b.yaml", "Taken_1: { en: a, zh: a, ja: a }");
         var path = Source("common/" + file, text);
 
