@@ -45,6 +45,9 @@ public sealed partial class DetectiveRoomPanel : PanelBase
     /// <summary>The rain on the window behind the desk.</summary>
     public Element? m_Rain { get; init; }
 
+    /// <summary>The snow on the same window, for the hard frost.</summary>
+    public Element? m_Snow { get; init; }
+
     public bool IsLightOn { get; private set; } = true;
 
     private static MissionName Chapter => (MissionName)Data.LastMission;
@@ -58,8 +61,9 @@ public sealed partial class DetectiveRoomPanel : PanelBase
         m_M4FileObj.Active = Chapter == MissionName.Mission4;
         m_StartTextImg.SetActive(!m_M4FileObj.Active);
 
-        // Bonfire night is fair until ten, and the papers say so.
-        m_Rain?.Active = Chapter != MissionName.Mission3;
+        // Bonfire night is fair until ten, and the papers say so; the morning of the hard frost it snows instead.
+        m_Rain?.Active = Chapter is not (MissionName.Mission3 or MissionName.Mission7);
+        m_Snow?.Active = Chapter == MissionName.Mission7;
 
         // Whatever an earlier visit left half done, the story step sets up again.
         HangUp(canAnswer: false);
