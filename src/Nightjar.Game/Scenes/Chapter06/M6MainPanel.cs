@@ -13,6 +13,9 @@ public sealed class M6MainPanel : M6PanelBase
     /// <summary>Saturday's ways on: the kitchen, the road and the river bank.</summary>
     public required Element m_OutScene { get; init; }
 
+    /// <summary>Moss's saloon at the head of the slip, on Friday's picture until it has gone into the river.</summary>
+    public Element? m_FridaySaloon { get; init; }
+
     // Not the base's: what the map does depends on how far the case has gone.
     public override void Open()
     {
@@ -30,6 +33,7 @@ public sealed class M6MainPanel : M6PanelBase
 
         m_StartAnimPanel.Node.Active = false;
         Window_Common.OpenWindow();
+        m_FridaySaloon?.Active = !Data.GetWatchChatData(ChapterSix.FogWatched);
 
         // Once the night is told the way on stays open, even for a game quit as it ended.
         m_OutScene.Active = Data.GetWatchChatData(ChapterSix.NightOver);
