@@ -97,6 +97,28 @@ public sealed class DialogueTests : InStory
     }
 
     [Fact]
+    public void Clicks_that_read_a_line_away_are_spent_on_it_and_not_on_the_button_that_lay_under_the_box()
+    {
+        Click("Nudge");
+        Assert.Equal("Dressed", Started());
+
+        // Clicking on through the talk at a reader's pace, over the button: one finishes the typing, one reads the line away, and
+        // those that follow in the same run were still meant for the box.
+        for (var click = 0; click < 4; click++)
+        {
+            Click("Nudge");
+            Run.Wait(0.45);
+        }
+
+        Assert.Equal((false, ""), (IsOpen(WindowName.Window_Chat), Started()));
+
+        // A click once the player has stopped is meant for the button.
+        Run.Wait(1);
+        Click("Nudge");
+        Assert.Equal("Dressed", Started());
+    }
+
+    [Fact]
     public void A_narrators_line_leaves_no_name_plate_up_on_either_side()
     {
         GameFactory.StartChat("Talk");
