@@ -8,7 +8,8 @@ public sealed partial class UIRoot
 
     /// <summary>
     /// Keeps taps off the screen for a moment. The last line of a dialogue closes it at once, and a player who clicks on through the
-    /// talk would otherwise tap whatever lay under the box: a clue in the notebook, a marker on the map.
+    /// talk would otherwise tap whatever lay under the box: a clue in the notebook, a marker on the map, or the button that started
+    /// the line, which would play it again.
     /// </summary>
     public void HoldTaps(float seconds)
     {
@@ -17,5 +18,6 @@ public sealed partial class UIRoot
         InvokeLater(ReleaseTaps, seconds);
     }
 
-    private void ReleaseTaps() => m_TapHold.Node.Active = false;
+    /// <summary>Ends the hold early: a dialogue that follows on at once takes the clicks meant for the box.</summary>
+    public void ReleaseTaps() => m_TapHold.Node.Active = false;
 }

@@ -6,8 +6,8 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     protected const int Left = 0;
     protected const int Right = 1;
 
-    /// <summary>Long enough to swallow the second click of a player clicking on through the talk.</summary>
-    private const float AfterLastLine = 0.4f;
+    /// <summary>Longer than the gap between the clicks of a player reading on through the talk.</summary>
+    private const float AfterLastLine = 0.6f;
 
     private static readonly Color Silent = Color.Grey(0.2f);
 
@@ -73,6 +73,7 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     protected void PlayLines(IReadOnlyList<string> lineIds)
     {
         (m_TextsId, m_NowIndex, m_IsBegin) = (lineIds, 0, true);
+        UIRoot.Instance.ReleaseTaps();
         ShowNextLine();
     }
 

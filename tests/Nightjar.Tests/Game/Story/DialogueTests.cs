@@ -27,7 +27,7 @@ public sealed class DialogueTests : InStory
             // A moment first: a click straight after the last line meets nothing.
             if (!IsOpen(WindowName.Window_Chat))
             {
-                Run.Wait(0.5);
+                Run.Wait(0.8);
                 Click("Bore");
             }
 
@@ -90,10 +90,32 @@ public sealed class DialogueTests : InStory
         Assert.Equal((Text("Talk_1"), false, false), (Chat.m_ContentText.Text, IsOpen(WindowName.Window_Setting), IsOpen(WindowName.Window_Store)));
 
         ReadOn();
-        Run.Wait(0.5);
+        Run.Wait(0.8);
         Assert.Equal(1, bar.Alpha);
         Click("Window_Common/Settings");
         Assert.True(IsOpen(WindowName.Window_Setting));
+    }
+
+    [Fact]
+    public void Clicks_that_read_a_line_away_are_spent_on_it_and_not_on_the_button_that_lay_under_the_box()
+    {
+        Click("Nudge");
+        Assert.Equal("Dressed", Started());
+
+        // Clicking on through the talk at a reader's pace, over the button: one finishes the typing, one reads the line away, and
+        // the one that follows in the same run was still meant for the box.
+        for (var click = 0; click < 3; click++)
+        {
+            Click("Nudge");
+            Run.Wait(0.45);
+        }
+
+        Assert.Equal((false, ""), (IsOpen(WindowName.Window_Chat), Started()));
+
+        // A click once the player has stopped is meant for the button.
+        Run.Wait(1);
+        Click("Nudge");
+        Assert.Equal("Dressed", Started());
     }
 
     [Fact]

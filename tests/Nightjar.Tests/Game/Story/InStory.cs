@@ -65,6 +65,12 @@ public abstract class InStory : WithRows
         }
         while (IsOpen(WindowName.Window_Chat));
 
+        return Started();
+    }
+
+    /// <returns>The paragraphs started since the last call, in order, without reading any of them.</returns>
+    protected string Started()
+    {
         var starts = Run.Logged.FindAll(line => line.Message.StartsWith(ParagraphStarted, StringComparison.Ordinal));
         Run.Logged.RemoveAll(starts.Contains);
         return string.Join(' ', starts.Select(line => line.Message[ParagraphStarted.Length..]));

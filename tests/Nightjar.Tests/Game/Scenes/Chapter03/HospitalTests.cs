@@ -48,7 +48,7 @@ public sealed class HospitalTests : Playing
             ClickAt(0, -240);
         Click("BodyLifted/Clue1307");
         Assert.Equal("1303", Clues);
-        Run.Wait(0.5);
+        Run.Wait(0.8);
 
         foreach (var (spot, id, name) in new[] { ("Clue1307", "1307", "Locker key"), ("Clue1308", "1308", "A slipper under her"),
                      ("Clue1304", "1304", "Where she lay"), ("Clue1309", "1309", "Her stocking soles") })
