@@ -89,16 +89,11 @@ public sealed partial class CloseCasePanel
         ChapterEnding.Finish(beforeCounting: () => rain?.Active = false);
         GameAnalysis.MissionOk(3);
         Chat("SA3026", () => Chat("S6126", () => OpenPanel("过道", () => Chat("S6127", () => Chat("S6128", () =>
-            UIRoot.Instance.ShowBlack(atOnce: false, () =>
+            UIRoot.Instance.PassThroughBlack(() => Missions.OpenPanelByNameNoAnim(MissionManager.MainPanel), after: () => Chat("S6129", () =>
             {
-                Missions.OpenPanelByNameNoAnim(MissionManager.MainPanel);
-                UIRoot.Instance.HideBlack(atOnce: false);
-                Chat("S6129", () =>
-                {
-                    WindowManager.Instance.CloseAllWindow();
-                    OpenPanel("PanelEnd1", null);
-                });
-            }))))));
+                WindowManager.Instance.CloseAllWindow();
+                OpenPanel("PanelEnd1", null);
+            })))))));
     }
 
     /// <summary>The finish step, the case's last words, and then the way on. A level of 0 leaves the player's level for the analytics.</summary>

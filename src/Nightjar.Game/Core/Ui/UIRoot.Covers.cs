@@ -23,6 +23,14 @@ public sealed partial class UIRoot
         FadeBlack(1, atOnce, done);
     }
 
+    /// <summary>Fades to black, makes the change unseen, and fades back; what follows the change starts as the black lifts.</summary>
+    public void PassThroughBlack(Action change, Action? after = null) => ShowBlack(atOnce: false, () =>
+    {
+        change();
+        HideBlack(atOnce: false);
+        after?.Invoke();
+    });
+
     public void HideBlack(bool atOnce, Action? done = null)
     {
         CompleteCloseFade();

@@ -43,11 +43,10 @@ public sealed class M3SuperWard : M3PanleBase
         GameFactory.StartChat("S6125", _ =>
         {
             ShowWaysOut();
-            UIRoot.Instance.ShowBlack(atOnce: false, () =>
+            UIRoot.Instance.PassThroughBlack(() =>
             {
                 foreach (var panel in m_Panels)
                     MissionManager.Instance.ClosePanelNoAnim(panel);
-                UIRoot.Instance.HideBlack(atOnce: false);
             });
         });
     }

@@ -20,11 +20,10 @@ public sealed class M5StartAnim : Behaviour
         // A second tap before the black has come would open the hospital twice.
         m_ClickObj.Active = false;
         UIRoot.Instance.HideRightBottomText();
-        UIRoot.Instance.ShowBlack(atOnce: false, () =>
+        UIRoot.Instance.PassThroughBlack(() =>
         {
             MissionManager.Instance.GetPanelByName(MissionManager.MainPanel)?.Open();
             m_StartAnimPanel.Active = false;
-            UIRoot.Instance.HideBlack(atOnce: false);
         });
         SoundManager.Instance.PlayBGM(SoundName.dierole_s, isLoop: false);
     }

@@ -29,12 +29,10 @@ public sealed class M6StartAnim : Behaviour
         // A second tap before the black has come would open the map twice.
         m_ClickObj.Active = false;
         UIRoot.Instance.HideRightBottomText();
-        UIRoot.Instance.ShowBlack(atOnce: false, () =>
+        UIRoot.Instance.PassThroughBlack(() =>
         {
             MissionManager.Instance.GetPanelByName(MissionManager.MainPanel)?.Open();
             m_StartAnimPanel.Active = false;
-            UIRoot.Instance.HideBlack(atOnce: false);
-            Window_Common.OpenWindow();
-        });
+        }, after: () => Window_Common.OpenWindow());
     }
 }

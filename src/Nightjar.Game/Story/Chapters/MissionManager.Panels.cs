@@ -85,12 +85,7 @@ public sealed partial class MissionManager
             return;
         }
 
-        UIRoot.Instance.ShowBlack(atOnce: false, () =>
-        {
-            change();
-            UIRoot.Instance.HideBlack(atOnce: false);
-            then?.Invoke();
-        });
+        UIRoot.Instance.PassThroughBlack(change, then);
     }
 
     /// <returns>The panels taken off the stack, top first.</returns>
