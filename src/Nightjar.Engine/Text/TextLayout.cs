@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nightjar.Engine.Text;
 
 /// <summary>A text broken into lines, with a place for every glyph.</summary>
@@ -16,6 +18,8 @@ public sealed class TextLayout
     {
         this.style = style;
         characters = RichText.Parse(text, style.Rich);
+        if (style.Language == TextLanguage.English)
+            SpellOutEllipses(characters);
         glyphs = characters.ConvertAll(c => Fonts.GlyphFor(c.Character, style.Language, style.Face, style.Bold || c.Bold));
         for (var start = 0; start < characters.Count;)
             start = AddLine(start, maxWidth);
@@ -124,6 +128,23 @@ public sealed class TextLayout
                 Lefts = [.. lefts],
                 Baseline = (row + 0.5f) * LineHeight + BaselineDrop * style.Size,
             };
+        }
+    }
+
+    /// <summary>
+    /// Our fonts for Latin text are cut for Chinese and Japanese, and draw "…" as three dots raised to the middle of the line, as
+    /// those languages want it. English wants them on the baseline, which its own full stops are.
+    /// </summary>
+    private static void SpellOutEllipses(List<StyledCharacter> characters)
+    {
+        for (var i = characters.Count - 1; i >= 0; i--)
+        {
+            if (characters[i].Character.Value == '…')
+            {
+                var stop = characters[i] with { Character = new Rune('.') };
+                characters[i] = stop;
+                characters.InsertRange(i, [stop, stop]);
+            }
         }
     }
 

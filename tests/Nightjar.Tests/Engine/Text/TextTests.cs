@@ -84,4 +84,25 @@ public sealed class TextTests : Stage
 
         Assert.False(chinese.SequenceEqual(Run.Screen().Bytes));
     }
+
+    [Theory]
+    [InlineData(TextLanguage.English, false)]
+    [InlineData(TextLanguage.Chinese, true)]
+    [InlineData(TextLanguage.Japanese, true)]
+    public void An_ellipsis_sits_on_the_baseline_in_English_and_in_the_middle_in_Chinese_and_Japanese(TextLanguage language, bool raised)
+    {
+        World.Language = language;
+        var label = Build<Label>("""<Label Size="300" FontSize="100" Text="."/>""");
+        var full = Bottom();
+        label.Text = "\u2026";
+
+        // A full stop's ink ends on the baseline; at this size a raised dot ends some thirty pixels above it.
+        Assert.Equal(raised, full - Bottom() > 10);
+
+        int Bottom()
+        {
+            var screen = Run.Screen();
+            return Enumerable.Range(0, screen.Height).Last(y => Enumerable.Range(0, screen.Width).Any(x => screen.GetPixel(x, y).Red > 128));
+        }
+    }
 }
