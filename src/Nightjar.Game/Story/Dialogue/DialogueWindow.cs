@@ -14,7 +14,7 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
     /// <summary>
     /// Longer than a slow reader takes between clicks, so that one who clicks past the last line without moving the mouse does not
-    /// start the talk again from the button under the box. Moving the mouse at all takes the button at once.
+    /// start the talk again from the button under the box. Moving the mouse away gives the button back at once.
     /// </summary>
     private const double SameSpotPause = 2.5;
 
