@@ -7,9 +7,13 @@ public sealed class PointerInput(World world)
 {
     private const float DragThreshold = 10;
 
+    /// <summary>Further than a hand resting on the mouse drifts between two clicks.</summary>
+    private const float StillRadius = 24;
+
     private readonly Queue<Report> reports = new();
     private Press? press;
     private bool isOverScreen;
+    private Refusal? refusal;
 
     private enum Kind { Move, Down, Up, Wheel, Leave }
 
@@ -25,6 +29,9 @@ public sealed class PointerInput(World world)
     /// <summary>The element that will be tapped if the button is let go now.</summary>
     public Element? Pressed => press is { IsDragging: false } && press.Tapped == Hovered ? Hovered : null;
 
+    /// <summary>The element that took the last tap, and when in game time.</summary>
+    public (Element Element, double At)? LastTap { get; private set; }
+
     public void MoveTo(Vector2 screenPoint) => Enqueue(Kind.Move, screenPoint);
 
     public void PressAt(Vector2 screenPoint) => Enqueue(Kind.Down, screenPoint);
@@ -37,8 +44,19 @@ public sealed class PointerInput(World world)
     public void Leave() => reports.Enqueue(new Report(Kind.Leave, Position, 0));
 
     /// <summary>Gives a tap to an element as if it had been hit.</summary>
-    public void Tap(Element hit) =>
-        Send<ITapHandler>(hit.NearestHandling<ITapHandler>(), handler => handler.OnTap(new PointerEvent(Position, default, hit)));
+    public void Tap(Element hit)
+    {
+        var handling = hit.NearestHandling<ITapHandler>();
+        if (handling is not null)
+            LastTap = (handling, world.Time.Now);
+        Send<ITapHandler>(handling, handler => handler.OnTap(new PointerEvent(Position, default, hit)));
+    }
+
+    /// <summary>
+    /// Taps on <paramref name="element"/> are not taken until the pointer has moved away from where it is now, or for
+    /// <paramref name="seconds"/>: a player who clicks on without moving is still clicking at what was there a moment ago.
+    /// </summary>
+    public void RefuseRepeats(Element element, double seconds) => refusal = new Refusal(element, Position, world.Time.Now + seconds);
 
     internal void Dispatch()
     {
@@ -62,6 +80,8 @@ public sealed class PointerInput(World world)
     {
         isOverScreen = report.Kind != Kind.Leave;
         Position = report.Position;
+        if (refusal is { } held && (Vector2.Distance(Position, held.From) > StillRadius || world.Time.Now >= held.Until))
+            refusal = null;
         if (press is not null)
             Drag(press);
 
@@ -106,7 +126,7 @@ public sealed class PointerInput(World world)
         press = null;
         if (ended.IsDragging)
             Send<IDragHandler>(ended.Dragged, handler => handler.OnDragEnd(new PointerEvent(Position, default, ended.Hit)));
-        else if (mayTap && world.Root.Hit(Position) is { } hit && hit.NearestHandling<ITapHandler>() == ended.Tapped)
+        else if (mayTap && world.Root.Hit(Position) is { } hit && hit.NearestHandling<ITapHandler>() == ended.Tapped && refusal?.Element != ended.Tapped)
             Tap(hit);
     }
 
@@ -116,6 +136,8 @@ public sealed class PointerInput(World world)
         foreach (var handler in element?.Behaviours.Where(behaviour => behaviour.IsLive).OfType<T>().ToList() ?? [])
             world.Journal.Guard(handler, call);
     }
+
+    private sealed record Refusal(Element Element, Vector2 From, double Until);
 
     private readonly record struct Report(Kind Kind, Vector2 Position, float Notches);
 

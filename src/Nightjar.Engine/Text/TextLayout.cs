@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nightjar.Engine.Text;
 
 /// <summary>A text broken into lines, with a place for every glyph.</summary>
@@ -8,14 +10,18 @@ public sealed class TextLayout
     private const float Slack = 0.01f;
 
     private readonly TextStyle style;
+    private readonly bool wordsWhole;
     private readonly List<StyledCharacter> characters;
     private readonly List<Glyph> glyphs;
     private readonly List<Line> lines = [];
 
-    private TextLayout(string text, TextStyle style, float maxWidth)
+    private TextLayout(string text, TextStyle style, float maxWidth, bool wordsWhole = false)
     {
         this.style = style;
+        this.wordsWhole = wordsWhole;
         characters = RichText.Parse(text, style.Rich);
+        if (style.Language == TextLanguage.English)
+            SpellOutEllipses(characters);
         glyphs = characters.ConvertAll(c => Fonts.GlyphFor(c.Character, style.Language, style.Face, style.Bold || c.Bold));
         for (var start = 0; start < characters.Count;)
             start = AddLine(start, maxWidth);
@@ -43,7 +49,8 @@ public sealed class TextLayout
 
     /// <summary>
     /// As many lines as at <paramref name="maxWidth"/>, but as even as they will go, so that a title or a label never leaves one
-    /// word or one character alone on its last line: "The show was / late" becomes "The show / was late".
+    /// word or one character alone on its last line: "The show was / late" becomes "The show / was late". Chinese and Japanese
+    /// may break between any two characters, so there the lines break only where a word ends, if that costs no extra line.
     /// </summary>
     public static TextLayout CreateBalanced(string text, TextStyle style, float maxWidth)
     {
@@ -52,12 +59,17 @@ public sealed class TextLayout
         if (lines < 2 || best.CutsAWord)
             return best;
 
+        var whole = new TextLayout(text, style, maxWidth, wordsWhole: true);
+        var wordsWhole = whole.lines.Count == lines && !whole.CutsAWord;
+        if (wordsWhole)
+            best = whole;
+
         // Narrower never means fewer lines, so the narrowest width that keeps the count is found by halving.
         var (narrow, wide) = (best.Size.X / lines, best.Size.X);
         while (wide - narrow > 1)
         {
             var middle = (narrow + wide) / 2;
-            var attempt = Create(text, style, middle);
+            var attempt = new TextLayout(text, style, middle, wordsWhole);
             if (attempt.lines.Count == lines && !attempt.CutsAWord)
                 (best, wide) = (attempt, middle);
             else
@@ -88,7 +100,7 @@ public sealed class TextLayout
             var character = characters[i].Character;
             if (character.Value == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedBetween(characters[i - 1].Character, character))
+            if (i > start && IsBreak(characters[i - 1].Character, character))
                 lastBreak = i;
 
             width += glyphs[i].Advance * style.Size;
@@ -100,6 +112,9 @@ public sealed class TextLayout
 
         return characters.Count;
     }
+
+    private bool IsBreak(Rune before, Rune after) =>
+        LineBreaks.IsAllowedBetween(before, after) && (!wordsWhole || LineBreaks.IsWordEnd(before, after, style.Language));
 
     private IEnumerable<TextRun> RunsOf(Line line, int row)
     {
@@ -124,6 +139,23 @@ public sealed class TextLayout
                 Lefts = [.. lefts],
                 Baseline = (row + 0.5f) * LineHeight + BaselineDrop * style.Size,
             };
+        }
+    }
+
+    /// <summary>
+    /// Our fonts for Latin text are cut for Chinese and Japanese, and draw "…" as three dots raised to the middle of the line, as
+    /// those languages want it. English wants them on the baseline, which its own full stops are.
+    /// </summary>
+    private static void SpellOutEllipses(List<StyledCharacter> characters)
+    {
+        for (var i = characters.Count - 1; i >= 0; i--)
+        {
+            if (characters[i].Character.Value == '…')
+            {
+                var stop = characters[i] with { Character = new Rune('.') };
+                characters[i] = stop;
+                characters.InsertRange(i, [stop, stop]);
+            }
         }
     }
 

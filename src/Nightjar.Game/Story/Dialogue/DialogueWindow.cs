@@ -9,11 +9,23 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     /// <summary>Longer than the gap between the clicks of a player reading on through the talk.</summary>
     private const float AfterLastLine = 0.6f;
 
+    /// <summary>How soon after a tap a paragraph counts as started by it: a scene's own lines follow its tap a beat later.</summary>
+    private const double StartedByTap = 0.5;
+
+    /// <summary>
+    /// Longer than a slow reader takes between clicks, so that one who clicks past the last line without moving the mouse does not
+    /// start the talk again from the button under the box. Moving the mouse away gives the button back at once.
+    /// </summary>
+    private const double SameSpotPause = 2.5;
+
     private static readonly Color Silent = Color.Grey(0.2f);
 
     private IReadOnlyList<string> m_TextsId = [];
     private int m_NowIndex;
     private Tween? typing;
+
+    /// <summary>What the player tapped to start the talk; a paragraph that follows on from another keeps it.</summary>
+    private Element? starter;
 
     public required Picture m_MaskImage { get; init; }
 
@@ -67,12 +79,18 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
         }
 
         UIRoot.Instance.HoldTaps(AfterLastLine);
+        if (starter is { } button)
+            World.Pointer.RefuseRepeats(button, SameSpotPause);
         OnLastLineRead();
     }
 
     protected void PlayLines(IReadOnlyList<string> lineIds)
     {
         (m_TextsId, m_NowIndex, m_IsBegin) = (lineIds, 0, true);
+        if (World.Pointer.LastTap is not ({ } tapped, var at) || World.Time.Now - at > StartedByTap)
+            starter = null;
+        else if (!IsMine(tapped))
+            starter = tapped;
         UIRoot.Instance.ReleaseTaps();
         ShowNextLine();
     }
@@ -123,6 +141,17 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
         typing?.Kill();
         m_ContentText.Text = text;
         typing = m_ContentText.Type(text, m_PerWordSpeed * m_ContentText.Layout.CharacterCount);
+    }
+
+    private bool IsMine(Element element)
+    {
+        for (Node? node = element; node is not null; node = (node as Element)?.Parent)
+        {
+            if (node == Element)
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowNextLine()

@@ -35,6 +35,18 @@ public sealed class TextTests : Stage
         Assert.Equal(balanced, string.Join('|', TextLayout.CreateBalanced(text, style, width).Lines));
     }
 
+    [Theory]
+    [InlineData(TextLanguage.Japanese, "旅行用の目覚まし時計", 7, "旅行用の|目覚まし時計")]
+    [InlineData(TextLanguage.Japanese, "彼女の日記、木曜", 6, "彼女の|日記、木曜")]
+    [InlineData(TextLanguage.Chinese, "泰奥的电话记录", 5, "泰奥的|电话记录")]
+    [InlineData(TextLanguage.Japanese, "扉のかんぬき", 4, "扉のか|んぬき")]
+    public void Balanced_Chinese_and_Japanese_break_between_words_when_that_costs_no_line(TextLanguage language, string text, float widthInCharacters, string lines)
+    {
+        var layout = TextLayout.CreateBalanced(text, new TextStyle(language, FontFace.Sans, 20), 20 * widthInCharacters);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+    }
+
     [Fact]
     public void A_label_shrinks_before_it_overflows_and_before_it_cuts_a_word()
     {
@@ -83,5 +95,26 @@ public sealed class TextTests : Stage
         World.Language = TextLanguage.Japanese;
 
         Assert.False(chinese.SequenceEqual(Run.Screen().Bytes));
+    }
+
+    [Theory]
+    [InlineData(TextLanguage.English, false)]
+    [InlineData(TextLanguage.Chinese, true)]
+    [InlineData(TextLanguage.Japanese, true)]
+    public void An_ellipsis_sits_on_the_baseline_in_English_and_in_the_middle_in_Chinese_and_Japanese(TextLanguage language, bool raised)
+    {
+        World.Language = language;
+        var label = Build<Label>("""<Label Size="300" FontSize="100" Text="."/>""");
+        var full = Bottom();
+        label.Text = "\u2026";
+
+        // A full stop's ink ends on the baseline; at this size a raised dot ends some thirty pixels above it.
+        Assert.Equal(raised, full - Bottom() > 10);
+
+        int Bottom()
+        {
+            var screen = Run.Screen();
+            return Enumerable.Range(0, screen.Height).Last(y => Enumerable.Range(0, screen.Width).Any(x => screen.GetPixel(x, y).Red > 128));
+        }
     }
 }

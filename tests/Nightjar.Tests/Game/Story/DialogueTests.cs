@@ -96,26 +96,57 @@ public sealed class DialogueTests : InStory
         Assert.True(IsOpen(WindowName.Window_Setting));
     }
 
-    [Fact]
-    public void Clicks_that_read_a_line_away_are_spent_on_it_and_not_on_the_button_that_lay_under_the_box()
+    [Theory]
+    [InlineData(0.45)]
+    [InlineData(1.0)]
+    public void Clicks_that_read_a_line_away_are_spent_on_it_and_not_on_the_button_that_lay_under_the_box(double secondsApart)
     {
         Click("Nudge");
         Assert.Equal("Dressed", Started());
 
-        // Clicking on through the talk at a reader's pace, over the button: one finishes the typing, one reads the line away, and
-        // the one that follows in the same run was still meant for the box.
-        for (var click = 0; click < 3; click++)
+        // Clicking on through the talk over the button, quickly or at a slow reader's pace: the clicks that follow the last line
+        // in the same run were still meant for the box.
+        for (var click = 0; click < 4; click++)
         {
             Click("Nudge");
-            Run.Wait(0.45);
+            Run.Wait(secondsApart);
         }
 
         Assert.Equal((false, ""), (IsOpen(WindowName.Window_Chat), Started()));
+    }
 
-        // A click once the player has stopped is meant for the button.
-        Run.Wait(1);
+    [Fact]
+    public void The_button_under_the_box_answers_again_once_the_mouse_has_moved_or_the_player_has_paused()
+    {
+        var nudge = Run.World.Canvas.ToScreen(Shown("Nudge").CanvasRect.Centre);
+        Click("Nudge");
+        Started();
+        ReadAway();
+
+        // A hand resting on the mouse drifts a little; that is no move.
+        Run.World.Pointer.MoveTo(nudge + new Vector2(8, 0));
+        Run.Step();
+        Click("Nudge");
+        Assert.Equal("", Started());
+
+        Run.World.Pointer.MoveTo(nudge + new Vector2(80, 0));
+        Run.Step();
         Click("Nudge");
         Assert.Equal("Dressed", Started());
+
+        ReadAway();
+        Run.Wait(2);
+        Assert.Equal("", Started());
+        Run.Wait(0.6);
+        Click("Nudge");
+        Assert.Equal("Dressed", Started());
+
+        void ReadAway()
+        {
+            while (IsOpen(WindowName.Window_Chat))
+                Click("Nudge");
+            Run.Wait(0.8);
+        }
     }
 
     [Fact]
