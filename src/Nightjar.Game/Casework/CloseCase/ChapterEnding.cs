@@ -19,6 +19,24 @@ public static class ChapterEnding
         _ => "SA9017",
     };
 
+    /// <summary>The room where the case's last words are said, when it is not the map that the interrogation leaves the player on.</summary>
+    public static string? PlaceOfLastWords(int chapter) => chapter switch
+    {
+        6 => "KitchenPanel",
+        7 => "PrayerRoomPanel",
+        _ => null,
+    };
+
+    /// <summary>Says the case's last words: on the map, or in their own room, which the player is taken to through black.</summary>
+    public static void SayLastWords(int chapter, [ParagraphId] string lastWords, Action then)
+    {
+        void Say() => GameFactory.StartChat(lastWords, _ => then());
+        if (PlaceOfLastWords(chapter) is { } place)
+            UIRoot.Instance.PassThroughBlack(() => MissionManager.Instance.OpenPanelByNameNoAnim(place), after: Say);
+        else
+            Say();
+    }
+
     /// <summary>Counts the case as finished, with the notebook and every window closed and the top bar back.</summary>
     public static void Finish(Action? beforeCounting = null)
     {

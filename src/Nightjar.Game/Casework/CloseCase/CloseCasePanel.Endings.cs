@@ -100,7 +100,7 @@ public sealed partial class CloseCasePanel
     private static void Ending(int chapter, int level, [ParagraphId] string lastWords, Action then)
     {
         ChapterEnding.Finish();
-        Chat(lastWords, then);
+        ChapterEnding.SayLastWords(chapter, lastWords, then);
         GameAnalysis.MissionOk(chapter);
         if (level > 0)
             GameAnalysis.SetUserLevel(level);
