@@ -45,6 +45,9 @@ public abstract class MissionBase : Behaviour
     /// <summary>After every clue that is added.</summary>
     public virtual void CheckGetClue() { }
 
+    /// <summary>A frame after every paragraph ends: the paragraphs that come once something is complete are asked for here.</summary>
+    public virtual void AfterDialogue() { }
+
     public PanelBase? GetPanelByName([PanelName] string name)
     {
         if (!MissionManagerEx.Instance.m_PanelDic.TryGetValue(name, out var panel))

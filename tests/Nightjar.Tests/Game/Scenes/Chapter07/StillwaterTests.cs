@@ -161,6 +161,21 @@ public sealed class StillwaterTests : InStory
         Assert.Equal("", Listen());
     }
 
+    [Theory]
+    [InlineData("ToGarden", "S8011 S8020")]
+    [InlineData("Btn_Tip", "S6012 S8020")]
+    public void Once_both_are_read_the_tin_and_the_bottles_follow_the_next_words_whatever_says_them(string tap, string heard)
+    {
+        ToTheMap();
+        Data.AddClues(["1718", "1719"]);
+        foreach (var id in new[] { "1718", "1719" })
+            (Data.GetMissionClue(id)!.StateAnalyze, Data.GetMissionClue(id)!.IsView) = (1, true);
+
+        Visit(tap);
+        Assert.Equal(heard, Listen());
+        Assert.True(Data.GetWatchChatData("S8020"));
+    }
+
     /// <summary>Past the drive up, with the map's words heard.</summary>
     private void ToTheMap()
     {
