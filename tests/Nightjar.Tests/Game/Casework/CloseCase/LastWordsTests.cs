@@ -27,4 +27,28 @@ public sealed class LastWordsTests : InStory
         Assert.Equal((lastWords, true, false), (Chat.m_ParagraphId, IsShown(room), IsShown(leftIn)));
         Assert.Equal(chapter + 1, Data.LastMission);
     }
+
+    [Fact]
+    public void Words_cut_short_by_a_quit_are_said_again_in_their_room_on_the_way_back_from_the_office_and_then_the_curtain_falls()
+    {
+        Data.LastMission = 5;
+        OpenChapter(5);
+        Array.ForEach(["S7012"], Data.SaveWatchChatData);
+        Window_Analyze.OpenWindow().m_CloseCasePanel.Require<Nightjar.Game.Casework.CloseCasePanel>().CloseCaseResult(true);
+        Run.Wait(1.2);
+        Assert.Equal("SA6020", Chat.m_ParagraphId);
+
+        Start();
+        Arrive();
+        Run.Wait(5.5);
+        Assert.Equal((true, "SA6020"), (IsShown("KitchenPanel"), Chat.m_ParagraphId));
+        Listen();
+        Run.Wait(3);
+        Assert.Equal((true, 6), (Office.IsOpen, Data.LastMission));
+
+        Start();
+        Arrive();
+        Run.Wait(5.5);
+        Assert.Equal((true, false), (Office.IsOpen, IsShown("KitchenPanel")));
+    }
 }
