@@ -62,7 +62,11 @@ public sealed class Mission6 : MissionBase
 
 public sealed class Mission7 : MissionBase
 {
-    public override void AfterDialogue() => GameFactory.M7ShowChat();
+    public override void AfterDialogue()
+    {
+        GameFactory.M7ShowChat();
+        Scenes.Chapter07.M7MainPanel.SayOverTheHouse();
+    }
 }
 
 public sealed class Mission8 : MissionBase;
