@@ -41,7 +41,8 @@ public sealed class M7MainPanel : M7PanelBase
     /// </summary>
     public static void SayOverTheHouse()
     {
-        if (ChapterEnding.UnfinishedEnding == MissionName.Mission7 || MissionManager.Instance.GetOpenPanelNum() > 1)
+        if (ChapterEnding.UnfinishedEnding == MissionName.Mission7 || MissionManager.Instance.GetOpenPanelNum() > 1
+            || WindowManager.Instance.IsOpen(WindowName.Window_Chat))
             return;
         if (ChapterSeven.IsBodyMovedOut && !Data.GetWatchChatData(ChapterSeven.BodyCarried))
             GameFactory.StartChat(ChapterSeven.BodyCarried, _ => SayOverTheHouse());
