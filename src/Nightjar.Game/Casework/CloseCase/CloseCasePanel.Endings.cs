@@ -61,12 +61,10 @@ public sealed partial class CloseCasePanel
     {
         switch ((MissionName)Data.LastMission)
         {
-            case MissionName.Mission5 or MissionName.Mission6 or MissionName.Mission8 or MissionName.Mission9:
-                var chapter = Data.LastMission + 1;
-                Ending(chapter, level: 0, ChapterEnding.LastWords(chapter), ChapterEnding.PlainReturn);
-                break;
-            case MissionName.Mission7:
-                Ending(7, level: 0, "SA7017", () => Missions.OpenPanelByName("M7地图Panel"));
+            case MissionName.Mission5 or MissionName.Mission6 or MissionName.Mission7 or MissionName.Mission8 or MissionName.Mission9:
+                var chapter = (MissionName)Data.LastMission;
+                ChapterEnding.MarkUnfinished(chapter);
+                Ending((int)chapter + 1, level: 0, ChapterEnding.LastWords((int)chapter + 1), () => ChapterEnding.WayOn(chapter));
                 break;
             case MissionName.Mission10:
                 Data.SaveOperationData(ChapterEnding.ShootOutKey(MissionName.Mission10));
@@ -100,7 +98,7 @@ public sealed partial class CloseCasePanel
     private static void Ending(int chapter, int level, [ParagraphId] string lastWords, Action then)
     {
         ChapterEnding.Finish();
-        Chat(lastWords, then);
+        ChapterEnding.SayLastWords(chapter, lastWords, then);
         GameAnalysis.MissionOk(chapter);
         if (level > 0)
             GameAnalysis.SetUserLevel(level);

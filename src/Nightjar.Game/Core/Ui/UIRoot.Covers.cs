@@ -11,7 +11,10 @@ public sealed partial class UIRoot
     /// <summary>The black cover, for changes of scene.</summary>
     public required Picture m_LoadingBg { get; init; }
 
-    /// <summary>The extra cover, which comes and goes with the load text.</summary>
+    /// <summary>
+    /// The extra cover, which comes and goes with the load text. It lies over the scenes, the top bar and the notebook but under the
+    /// dialogue, so that a scene can tell its story on black.
+    /// </summary>
     public required Picture m_LoadingImageEx { get; init; }
 
     public required Picture m_LoadingSign { get; init; }

@@ -12,6 +12,8 @@ public sealed class M5StartAnim : Behaviour
     {
         UIRoot.Instance.ShowRightBottomText();
         GameDataManager.Instance.SaveOperationData(ChapterFive.StartAnimSeen);
+        // The panel that holds the clip has no words to open with: the clip's end is what marks it done.
+        m_StartAnimPanel.Get<ChapterPanel>()?.ChatEnd();
         m_ClickObj.Active = true;
     }
 

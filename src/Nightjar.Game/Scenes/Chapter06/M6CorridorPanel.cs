@@ -25,9 +25,6 @@ public sealed class M6CorridorPanel : M6PanelBase
     /// <summary>The telephone's receiver shaking, with rings drawn round it.</summary>
     public required Element m_RingBellObj { get; init; }
 
-    /// <summary>The black the evening is heard over: in front of the corridor, behind the words, so that they read on it.</summary>
-    public required Group m_NightCover { get; init; }
-
     public override void Open()
     {
         base.Open();
@@ -49,7 +46,7 @@ public sealed class M6CorridorPanel : M6PanelBase
         if (next < 0)
             AtTheDoor();
         else
-            FadeNight(1, CoverSeconds, () => TellEvening(next));
+            UIRoot.Instance.ShowBlackEx(CoverSeconds, () => TellEvening(next));
     }
 
     public void Btn_BedRoomClick()
@@ -81,7 +78,7 @@ public sealed class M6CorridorPanel : M6PanelBase
         if (step == Evening.Length)
         {
             base.ChatEnd();
-            FadeNight(0, LoadTextSeconds, AtTheDoor);
+            UIRoot.Instance.HideBlackEx(LoadTextSeconds, AtTheDoor);
             return;
         }
 
@@ -94,16 +91,6 @@ public sealed class M6CorridorPanel : M6PanelBase
 
         UIRoot.Instance.ShowLoadText(LanguageManager.GetText(loadText), LoadTextSeconds, () =>
             UIRoot.Instance.HideLoadText(LoadTextSeconds, () => GameFactory.StartChat(paragraph, _ => TellEvening(step + 1))));
-    }
-
-    private void FadeNight(float alpha, float seconds, Action then)
-    {
-        m_NightCover.Node.Active = true;
-        m_NightCover.FadeTo(alpha, seconds).Eased(Ease.Linear).Then(() =>
-        {
-            m_NightCover.Node.Active = alpha > 0;
-            then();
-        });
     }
 
     /// <summary>Ines in the corridor, muzzy; half a second; Hester on the stair.</summary>

@@ -21,6 +21,8 @@ public sealed class M6StartAnim : Behaviour
         UIRoot.Instance.ShowRightBottomText();
         if (!m_EndOperation.IsNull())
             GameDataManager.Instance.SaveOperationData(m_EndOperation);
+        // The panel that holds the clip has no words to open with: the clip's end is what marks it done.
+        m_StartAnimPanel.Get<ChapterPanel>()?.ChatEnd();
         m_ClickObj.Active = true;
     }
 

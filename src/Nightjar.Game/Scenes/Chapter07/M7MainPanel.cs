@@ -35,14 +35,18 @@ public sealed class M7MainPanel : M7PanelBase
 
     /// <summary>
     /// The voice thanks God that the youngest has been called once she lies before the screen: after the carrying and after the
-    /// prayer room's words, never before them. A game quit in the moment between her being lifted and the carrying being told
-    /// comes back to the carrying here.
+    /// prayer room's words, never before them, and only over the map, never over another scene's words. A game quit in the moment
+    /// between her being lifted and the carrying being told comes back to the carrying here. Once the case is closed the house
+    /// has nothing more to say.
     /// </summary>
-    private static void SayOverTheHouse()
+    public static void SayOverTheHouse()
     {
+        if (ChapterEnding.UnfinishedEnding == MissionName.Mission7 || MissionManager.Instance.GetOpenPanelNum() > 1
+            || WindowManager.Instance.IsOpen(WindowName.Window_Chat))
+            return;
         if (ChapterSeven.IsBodyMovedOut && !Data.GetWatchChatData(ChapterSeven.BodyCarried))
             GameFactory.StartChat(ChapterSeven.BodyCarried, _ => SayOverTheHouse());
         else if (Data.GetWatchChatData(ChapterSeven.BodyCarried) && Data.GetOperationData(ChapterSeven.PrayerRoomDone))
-            GameFactory.CanStartChat(ChapterSeven.VoiceGivesThanks);
+            GameFactory.StartWhenFree(ChapterSeven.VoiceGivesThanks);
     }
 }

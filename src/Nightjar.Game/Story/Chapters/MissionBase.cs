@@ -24,12 +24,14 @@ public abstract class MissionBase : Behaviour
     {
         Element.BringToFront();
         Node.Active = true;
-        if (!Data.isCaseBackGame)
+        // A closed case opened again to finish its ending must not become the case to play once more.
+        if (!Data.isCaseBackGame && !Data.GetSetttingData(SettingKey.Finished(m_MissionName), false))
             Data.LastMission = (int)m_MissionName;
     }
 
     public virtual void Close()
     {
+        ChapterEnding.Left(m_MissionName);
         Node.Active = false;
         MissionManager.Instance.CloseAllPanel();
         MissionManager.Instance.CloseAllPop();
@@ -44,6 +46,9 @@ public abstract class MissionBase : Behaviour
 
     /// <summary>After every clue that is added.</summary>
     public virtual void CheckGetClue() { }
+
+    /// <summary>A frame after every paragraph ends: the paragraphs that come once something is complete are asked for here.</summary>
+    public virtual void AfterDialogue() { }
 
     public PanelBase? GetPanelByName([PanelName] string name)
     {

@@ -76,6 +76,8 @@ public sealed partial class MissionManager : Behaviour
         {
             Log.Error(exception.Message);
             GameManager.Instance.IsGameStart = false;
+            // Otherwise the office would send the player straight back to an ending that cannot be opened.
+            ChapterEnding.Left(name);
             Window_CW.OpenWindow().ShowChapterMissing(() => InitPanel.Instance.GoNext(() => UIRoot.Instance.SetChapterMasks(false)));
             return false;
         }

@@ -42,34 +42,32 @@ public sealed class Mission6 : MissionBase
 
     private const string Carbon = "S7025";
 
-    /// <summary>The last clue comes from a paragraph, once all the others are found.</summary>
-    public override void CheckGetClue()
-    {
-        if (CluesLeft("16") == 1)
-            DelayCallAction.Instance.DelayStart(1, BringTheCarbon);
-    }
+    /// <summary>
+    /// The last clue comes from a paragraph, once all the others are found. The find before last may start a paragraph of its own,
+    /// as the torch's stain does, a frame after the find: the carbon waits for that one to end rather than cut it off.
+    /// </summary>
+    public override void CheckGetClue() => DelayCallAction.Instance.DelayStart(1, BringTheCarbon);
+
+    public override void AfterDialogue() => BringTheCarbon();
 
     // A game quit before the carbon's paragraph was over has no find left to bring it.
-    protected override void OnFirstEnabled()
-    {
-        if (CluesLeft("16") == 1)
-            BringTheCarbon();
-    }
+    protected override void OnFirstEnabled() => BringTheCarbon();
 
-    /// <summary>
-    /// The find before last may start a paragraph of its own, as the torch's stain does, a frame after the find: the carbon waits
-    /// for that one to end rather than cut it off.
-    /// </summary>
     private static void BringTheCarbon()
     {
-        if (Window_Chat.GetWindow() is { IsOpen: true } talking)
-            talking.WhenClosed(BringTheCarbon);
-        else
-            GameFactory.CanStartChat(Carbon);
+        if (CluesLeft("16") == 1)
+            GameFactory.StartWhenFree(Carbon);
     }
 }
 
-public sealed class Mission7 : MissionBase;
+public sealed class Mission7 : MissionBase
+{
+    public override void AfterDialogue()
+    {
+        GameFactory.M7ShowChat();
+        Scenes.Chapter07.M7MainPanel.SayOverTheHouse();
+    }
+}
 
 public sealed class Mission8 : MissionBase;
 

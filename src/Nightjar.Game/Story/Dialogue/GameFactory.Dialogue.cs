@@ -5,6 +5,8 @@ namespace Nightjar.Game;
 // The ways of starting a paragraph.
 public static partial class GameFactory
 {
+    private static readonly WindowName[] WaitedForByDueParagraphs = [WindowName.Window_UnLockTip, WindowName.Window_Analyze];
+
     private static GameDataManager Data => GameDataManager.Instance;
 
     /// <summary>Templates write "no paragraph" as nothing or as one character.</summary>
@@ -49,9 +51,31 @@ public static partial class GameFactory
     public static void M7ShowChat()
     {
         if (IsRead("1718") && IsRead("1719"))
-            CanStartChat("S8020");
+            StartWhenFree("S8020");
 
         static bool IsRead(string clueId) => Data.IsCluesAnalyzeOk(clueId) && Data.GetMissionClue(clueId) is { IsView: true };
+    }
+
+    /// <summary>
+    /// Starts, once, a paragraph that comes of itself when something is complete, but never over someone else's words: a
+    /// paragraph that is playing is let finish (its end asks the chapter again), the notebook and an announcement are waited
+    /// for, and the interrogation is left alone.
+    /// </summary>
+    public static void StartWhenFree([ParagraphId] string paragraphId)
+    {
+        var windows = WindowManager.Instance;
+        if (Data.GetWatchChatData(paragraphId) || windows.IsOpen(WindowName.Window_Chat) || windows.IsOpen(WindowName.Window_CloseCase))
+            return;
+        foreach (var waitedFor in WaitedForByDueParagraphs)
+        {
+            if (windows.IsOpen(waitedFor))
+            {
+                windows.GetWindow<WindowBase>(waitedFor)!.WhenClosed(() => DelayCallAction.Instance.DelayStart(1, () => StartWhenFree(paragraphId)));
+                return;
+            }
+        }
+
+        StartChat(paragraphId);
     }
 
     private static bool IsNewGuess(string guessId) => GameDataManager.IsRealId(guessId) && Data.GetMissionGuessInfoByID(guessId) is null;

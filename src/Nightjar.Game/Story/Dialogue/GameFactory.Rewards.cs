@@ -8,6 +8,8 @@ public static partial class GameFactory
 {
     public static void ChatEndCall(string cid, Action<string>? callAction)
     {
+        // What this paragraph completed may bring another; it is asked for once the paragraph's own followers have started.
+        DelayCallAction.Instance.DelayStart(1, () => MissionManager.Instance.m_MissionNow?.AfterDialogue());
         if (!Data.m_ChatParagraphDic.TryGetValue(cid, out var paragraph))
         {
             callAction?.Invoke(cid);

@@ -18,6 +18,12 @@ public sealed partial class DetectiveRoomPanel
         AssetBundleManager.Instance.UnloadMission();
 
         ShowMissionStartBtn();
+        if (ChapterEnding.UnfinishedEnding is { } ending)
+        {
+            ReturnToTheEnding(ending);
+            return;
+        }
+
         if (Chapter <= MissionName.Mission6)
             Data.IsRole2Main = Chapter == MissionName.Mission3;
         Action step = Chapter switch
@@ -36,6 +42,16 @@ public sealed partial class DetectiveRoomPanel
         };
         step();
     }
+
+    /// <summary>
+    /// A case closed just before a quit is opened again at its ending, which the next case's story starts from. Its map opens
+    /// first, through black, and the ending is taken up once it has.
+    /// </summary>
+    private void ReturnToTheEnding(MissionName chapter) => GameManager.Instance.StartMission((int)chapter, () =>
+    {
+        mapImage.Active = false;
+        DelayCallAction.Instance.DelayStart(1f, () => ChapterEnding.Resume(chapter));
+    }, isCaseback: false);
 
     /// <summary>What is said when the player tries to ignore the radio.</summary>
     public void ClickRadio() => GameFactory.StartChat("S10002");

@@ -23,9 +23,10 @@ public class M6PanelBase : ChatChainPanel
 
 public class M7PanelBase : ChatChainPanel
 {
-    public override void Open()
+    // After the opening words, which would otherwise cut the tin and the bottles off half a second in.
+    public override void ChatEnd()
     {
-        base.Open();
+        base.ChatEnd();
         GameFactory.M7ShowChat();
     }
 }

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using Nightjar.Engine.Platform;
 using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Story;
 
 namespace Nightjar.Tests.Game.Story;
 
@@ -36,6 +37,22 @@ public sealed class DamagedChapterTests : InStory
         Assert.Equal((true, Chapter), (IsShown("MapSelButton3"), Data.LastMission));
         Assert.Empty(UIRoot.Instance.m_MissionPanel.Children);
         Assert.Equal(before, RealProgress());
+    }
+
+    [Fact]
+    public void An_ending_to_come_back_to_in_a_chapter_that_cannot_be_built_is_given_up_after_the_message()
+    {
+        OpenChapter(Chapter);
+        ChapterEnding.MarkUnfinished(MissionName.Mission3);
+        Adjust = platform => platform with { Content = new Damaged(platform.Content, "mission3prefabs", null, null) };
+        Start();
+        Arrive();
+        Run.Wait(4.2);
+        Assert.Equal(Text("ChapterMissing"), Box.m_CWContent.Text);
+
+        Click("Window_CW/Ok");
+        Run.Wait(5.5);
+        Assert.Equal((true, false, null), (Office.IsOpen, IsOpen(WindowName.Window_CW), ChapterEnding.UnfinishedEnding));
     }
 
     /// <summary>Content in which one package is missing, is just that text, or holds only that entry.</summary>

@@ -1,3 +1,5 @@
+using Nightjar.Game.Core.Ui;
+
 namespace Nightjar.Tests.Game.Scenes.Chapter06;
 
 /// <summary>The drowned car told on black, again in full if the game was left before Moss was seen, and the statement it leads to.</summary>
@@ -12,7 +14,8 @@ public sealed class CarTests : AtTheInn
         Listen();
     }
 
-    private bool IsCovered => IsShown("CarCover");
+    /// <summary>The shared black, under the dialogue, so that the winch is read and clicked on over it.</summary>
+    private static bool IsCovered => UIRoot.Instance.m_LoadingImageEx.Alpha > 0.5f;
 
     [Fact]
     public void The_car_is_heard_on_black_and_a_quit_before_Moss_is_seen_tells_it_all_again_then_the_map_reads_the_statement()

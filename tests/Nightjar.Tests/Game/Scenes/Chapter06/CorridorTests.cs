@@ -5,9 +5,8 @@ namespace Nightjar.Tests.Game.Scenes.Chapter06;
 /// <summary>Friday evening told over black in the corridor, resumed after a quit at any point, and the telephone that rings later.</summary>
 public sealed class CorridorTests : AtTheInn
 {
-    private static float Cover => Missions.GetPanelByName("CorridorPanel")!.Node.Require("NightCover") is { Active: true } night
-        ? night.Require<Group>().Alpha
-        : 0;
+    /// <summary>The shared black, which lies under the dialogue: the evening's words are read, and clicked on, over it.</summary>
+    private static float Cover => UIRoot.Instance.m_LoadingImageEx.Alpha;
 
     private static string LoadText => UIRoot.Instance.m_LoadText.Text;
 

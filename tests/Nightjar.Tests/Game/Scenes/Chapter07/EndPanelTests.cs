@@ -87,6 +87,37 @@ public sealed class EndPanelTests : InStory
         Assert.Equal((true, false), (Office.IsOpen, IsShown(End)));
     }
 
+    [Theory]
+    [InlineData(true, "SA7017")]
+    [InlineData(false, "")]
+    public void A_quit_after_the_closing_comes_back_from_the_office_to_the_ending_until_the_motorbike_has_been_taken(bool duringLastWords,
+        string heardAgain)
+    {
+        Data.Tickets = 3;
+        OpenChapter(Stillwater);
+        Array.ForEach(["S8003", "S8006"], Data.SaveWatchChatData);
+        Window_Analyze.OpenWindow().m_CloseCasePanel.Require<CloseCasePanel>().CloseCaseResult(true);
+        Run.Wait(1.2);
+        Assert.Equal("SA7017", Chat.m_ParagraphId);
+        if (!duringLastWords)
+            Listen();
+
+        Start();
+        Arrive();
+        Run.Wait(5.5);
+        Assert.Equal(heardAgain, Listen());
+        Assert.Equal((true, true, false), (IsShown(End), IsOpen(WindowName.Window_M8UnlockTip), Office.IsOpen));
+        Assert.Equal((int)MissionName.Mission8, Data.LastMission);
+
+        Click("Window_M8UnlockTip/Unlock");
+        Run.Wait(4.2);
+        Assert.True(IsShown("Mission8/MainPanel"));
+        Start();
+        Arrive();
+        Run.Wait(5.5);
+        Assert.Equal((true, false), (Office.IsOpen, IsShown(End)));
+    }
+
     /// <summary>The case has been closed and its last words said: the end panel opens, as the closing opens it.</summary>
     private void ToTheEnd(bool inReview)
     {

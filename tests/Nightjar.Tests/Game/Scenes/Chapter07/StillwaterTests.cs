@@ -106,6 +106,25 @@ public sealed class StillwaterTests : InStory
     }
 
     [Fact]
+    public void The_voice_waits_for_a_scene_opened_at_once_to_be_told_and_then_speaks_over_the_map_after_the_next_words_there()
+    {
+        ToTheMap();
+        Data.SaveOperationData("M7BedRoomPanelOut");
+        Data.SaveWatchChatData("S8007");
+        Reopen();
+        Visit("PrayerBtn");
+        Assert.Equal("S8006", Listen());
+
+        Click("PrayerRoomPanel/Close");
+        Run.Wait(0.1);
+        Click("ToCar");
+        Assert.Equal("S8016", Listen());
+        Visit("CarPanel/Back");
+        Visit("Btn_Tip");
+        Assert.Equal("S6012 S8008", Listen());
+    }
+
+    [Fact]
     public void The_grille_answers_twice_the_first_time_and_then_in_the_same_words_alone()
     {
         ToTheMap();
@@ -159,6 +178,21 @@ public sealed class StillwaterTests : InStory
         Visit("GravePanel/Back");
         Visit("ToGarden");
         Assert.Equal("", Listen());
+    }
+
+    [Theory]
+    [InlineData("ToGarden", "S8011 S8020")]
+    [InlineData("Btn_Tip", "S6012 S8020")]
+    public void Once_both_are_read_the_tin_and_the_bottles_follow_the_next_words_whatever_says_them(string tap, string heard)
+    {
+        ToTheMap();
+        Data.AddClues(["1718", "1719"]);
+        foreach (var id in new[] { "1718", "1719" })
+            (Data.GetMissionClue(id)!.StateAnalyze, Data.GetMissionClue(id)!.IsView) = (1, true);
+
+        Visit(tap);
+        Assert.Equal(heard, Listen());
+        Assert.True(Data.GetWatchChatData("S8020"));
     }
 
     /// <summary>Past the drive up, with the map's words heard.</summary>
