@@ -1,5 +1,3 @@
-using Nightjar.Game.Core.Ui;
-
 namespace Nightjar.Tests.Game.Scenes.Chapter06;
 
 /// <summary>The drowned car told on black, again in full if the game was left before Moss was seen, and the statement it leads to.</summary>
@@ -14,8 +12,7 @@ public sealed class CarTests : AtTheInn
         Listen();
     }
 
-    /// <summary>The shared black, under the dialogue, so that the winch is read and clicked on over it.</summary>
-    private static bool IsCovered => UIRoot.Instance.m_LoadingImageEx.Alpha > 0.5f;
+    private bool IsCovered => IsShown("CarCover");
 
     [Fact]
     public void The_car_is_heard_on_black_and_a_quit_before_Moss_is_seen_tells_it_all_again_then_the_map_reads_the_statement()
