@@ -48,6 +48,9 @@ public sealed partial class DetectiveRoomPanel : PanelBase
     /// <summary>The snow on the same window, for the hard frost.</summary>
     public Element? m_Snow { get; init; }
 
+    /// <summary>The foggy Friday afternoon: the harbour gone grey at the window, and the clock just past three.</summary>
+    public Element[] m_Fog { get; init; } = [];
+
     public bool IsLightOn { get; private set; } = true;
 
     private static MissionName Chapter => (MissionName)Data.LastMission;
@@ -61,9 +64,12 @@ public sealed partial class DetectiveRoomPanel : PanelBase
         m_M4FileObj.Active = Chapter == MissionName.Mission4;
         m_StartTextImg.SetActive(!m_M4FileObj.Active);
 
-        // Bonfire night is fair until ten, and the papers say so; the morning of the hard frost it snows instead.
-        m_Rain?.Active = Chapter is not (MissionName.Mission3 or MissionName.Mission7);
+        // Bonfire night is fair until ten, and the papers say so; the morning of the hard frost it snows instead,
+        // and the Friday of the lights on the river is dry and thick with fog by three.
+        m_Rain?.Active = Chapter is not (MissionName.Mission3 or MissionName.Mission6 or MissionName.Mission7);
         m_Snow?.Active = Chapter == MissionName.Mission7;
+        foreach (var fog in m_Fog)
+            fog.Active = Chapter == MissionName.Mission6;
 
         // Whatever an earlier visit left half done, the story step sets up again.
         HangUp(canAnswer: false);

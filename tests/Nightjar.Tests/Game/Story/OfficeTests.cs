@@ -32,14 +32,17 @@ public sealed class OfficeTests : InStory
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void The_window_is_wet_on_every_evening_but_bonfire_night_and_a_call_is_shown_as_one(int number, bool wet)
+    [InlineData(2, true, false)]
+    [InlineData(3, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(6, false, true)]
+    public void The_window_shows_the_chapter_s_weather_and_a_call_is_shown_as_one(int number, bool wet, bool foggy)
     {
         Data.LastMission = number - 1;
         Arrive();
-        Assert.Equal(wet, IsShown("Office/View/Glass/Rain"));
+
+        // The foggy Friday is an afternoon: the clock over the door is put to three with the fog.
+        Assert.Equal((wet, foggy, foggy), (IsShown("Office/View/Glass/Rain"), IsShown("Office/View/Fog"), IsShown("Office/FogClock")));
         if (number != 3)
             return;
 
