@@ -22,7 +22,7 @@ public sealed class NotebookTests : InNotebook
         Assert.Equal([true, true], HeadDots());
         Click("People/Head0");
         Assert.Equal([false, true], HeadDots());
-        Assert.Equal(Text("Role1004"), Label("People/Name"));
+        Assert.Equal(Text("Role1004"), Label("People/Title"));
         Assert.Equal((true, false, false), Dots());
         Click("People/Head1");
         Assert.Equal((false, false, false), Dots());
