@@ -14,6 +14,20 @@ internal static class LineBreaks
 
     private const string NeverEndsLine = "([{‘“（［｛「『【《〈〔";
 
+    private const string Stops = ".,!?;:。．！？、，；：…‥";
+
+    // Chinese: what a phrase ends with, what begins one, and the counters that close a number ("一次", "三声").
+    private const string ChineseEndings = "的了着过吗呢吧";
+    private const string ChineseOpenings = "是让从把被";
+    private const string ChineseBeforeShi = "但还就于可总只要若凡倒真不也都";
+    private const string ChineseBeforeCong = "自服随听";
+    private const string ChineseCounters = "次个声张件条只位句遍天年点回份封本根段场种";
+    private const string ChineseNumbers = "一二三四五六七八九十两几每这那哪某同半";
+
+    // Japanese: the particles that close a noun, one kana or two.
+    private const string JapaneseParticles = "はがをにでとのへもや";
+    private static readonly string[] JapaneseLongParticles = ["から", "まで", "より"];
+
     public static bool IsAllowedBetween(Rune before, Rune after)
     {
         if (IsSpace(after))
@@ -37,8 +51,54 @@ internal static class LineBreaks
         if (language == TextLanguage.Chinese)
             return before.Value == '的';
         var (left, right) = (ScriptOf(before), ScriptOf(after));
+        // The polite お and ご belong to the word after them, as in お|話 read as one word.
+        if (before.Value is 'お' or 'ご' && right == Script.Han)
+            return false;
         return left != right && right != Script.Hiragana;
     }
+
+    /// <summary>
+    /// Whether a break before <paramref name="at"/> ends a phrase, which in Chinese and Japanese reads far better than a break
+    /// between two words of one: after a particle that closes a noun (去年の|春に), before a word that opens a clause (十一点是什么|让它响),
+    /// or after a number's counter (哪一次|讲话). Spaced text ends a phrase at every space.
+    /// </summary>
+    public static bool IsPhraseEnd(IReadOnlyList<Rune> text, int at, TextLanguage language)
+    {
+        var (before, after) = (text[at - 1], text[at]);
+        if (IsStop(text, at) || (!IsWide(before) && !IsWide(after)) || IsSpace(before) || IsOneOf(after, NeverEndsLine))
+            return true;
+        Rune Back(int steps) => at - steps >= 0 ? text[at - steps] : new Rune(' ');
+        if (language == TextLanguage.Chinese)
+        {
+            return IsOneOf(before, ChineseEndings)
+                || (IsOneOf(after, ChineseOpenings) && !(after.Value == '是' && IsOneOf(before, ChineseBeforeShi))
+                    && !(after.Value == '从' && IsOneOf(before, ChineseBeforeCong)))
+                || (IsOneOf(before, ChineseCounters) && IsOneOf(Back(2), ChineseNumbers));
+        }
+
+        if (ScriptOf(after) == Script.Hiragana)
+            return false;
+        if (IsOneOf(before, JapaneseParticles) && ClosesANoun(Back(2)))
+            return true;
+        return JapaneseLongParticles.Any(particle => Back(2).Value == particle[0] && before.Value == particle[1] && ClosesANoun(Back(3)));
+
+        static bool ClosesANoun(Rune character) => ScriptOf(character) is Script.Han or Script.Katakana;
+    }
+
+    /// <summary>Whether a break before <paramref name="at"/> follows a stop, or the bracket that closes one.</summary>
+    public static bool IsStop(IReadOnlyList<Rune> text, int at)
+    {
+        var last = at - 1;
+        while (last > 0 && IsOneOf(text[last], "）」』】》〉〕”’)") && !IsSpace(text[last - 1]))
+            last--;
+        return IsOneOf(text[last], Stops) || IsSpace(text[at - 1]) || (!IsWide(text[at - 1]) && !IsWide(text[at]));
+    }
+
+    /// <summary>Punctuation that may not start a line, which keeps to the character before it.</summary>
+    public static bool ClingsToWhatPrecedes(Rune character) => IsOneOf(character, NeverStartsLine);
+
+    public static bool IsWide(Rune character) =>
+        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     /// <summary>A no-break space is not one.</summary>
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\u3000' or '\n';
@@ -56,8 +116,6 @@ internal static class LineBreaks
         _ => Script.Other,
     };
 
-    private static bool IsWide(Rune character) =>
-        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     private enum Script
     {

@@ -54,6 +54,10 @@ public sealed partial class Window_CloseCase
         (m_IsMaskTouch, m_ChatObj.Active) = (false, false);
         if (IsCulpritStep)
         {
+            // The board covers the whole room, where the slip and the one who asks would only show in scraps between the
+            // cards; the question goes up on the board instead, under its title.
+            (m_TextBg.Active, m_AskRoleImage[0].Node.Active) = (false, false);
+            m_chooseRole.Element.Require("Question").Require<Label>().Text = m_LastText.Text;
             m_chooseRole.ShowChooseRole(OnRoleChosen);
             return;
         }

@@ -155,8 +155,9 @@ public sealed partial class AnalyzePanel : NotifBase
     }
 
     /// <summary>
-    /// A clue can turn up while the list is open (a viewed result may hand over another), so it joins the list at once.
-    /// The chosen clue stays chosen, without replaying what choosing it does.
+    /// A clue can turn up while the list is open (a viewed result may hand over another), so it joins the list at once, at the
+    /// top. The rows already listed keep their order until the notebook is opened again: sorted afresh, they would change places
+    /// under the pointer. The chosen clue stays chosen, without replaying what choosing it does.
     /// </summary>
     private void ListNewFinds()
     {
@@ -164,7 +165,9 @@ public sealed partial class AnalyzePanel : NotifBase
             return;
         var chosen = m_NowSelectClue?.m_Info?.ID;
         m_NowSelectClue?.UnSelect();
-        m_ClueList = GetShortClues();
+        var listed = m_ClueList.Select(clue => clue.ID).ToList();
+        var sorted = GetShortClues();
+        m_ClueList = [.. sorted.Where(clue => !listed.Contains(clue.ID)), .. listed.Select(id => sorted.Find(clue => clue.ID == id)).OfType<Clue>()];
         ResetAnalyzeClues();
         m_NowSelectClue = m_ClueItems.Find(row => row.m_Info is { } clue && clue.ID == chosen);
         m_NowSelectClue?.Select();

@@ -149,6 +149,7 @@ public sealed partial class Window_AlreadyBuyTip
         SetShown(m_BtnNextImage, false);
         m_NoCanBuyPanel.Active = true;
         firstBuyPanel.Active = false;
+        KeepOneClose();
         SetShown(m_BtnPreImage, true);
     }
 

@@ -39,7 +39,8 @@ public sealed partial class Window_AlreadyBuyTip
     public void Btn_GoStore()
     {
         SoundManager.PlayClick();
-        Windows.Store.Window_Store.OpenWindow();
+        // The button offers tips, so the store opens on them.
+        Windows.Store.Window_Store.OpenTab(Windows.Store.StoreTab.Tips);
         CloseWindow();
     }
 }

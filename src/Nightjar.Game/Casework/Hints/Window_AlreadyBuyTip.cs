@@ -113,8 +113,14 @@ public sealed partial class Window_AlreadyBuyTip : Window<Window_AlreadyBuyTip>
         m_MaskImage.Alpha = VeilAlpha;
     }
 
-    private void ShowPanels(bool tips, bool offer, bool nothing) =>
+    private void ShowPanels(bool tips, bool offer, bool nothing)
+    {
         (tipPanel.Active, firstBuyPanel.Active, m_NoCanBuyPanel.Active) = (tips, offer, nothing);
+        KeepOneClose();
+    }
+
+    /// <summary>The suggestions sit over the browser when it is open, and the browser's own close button serves for both.</summary>
+    private void KeepOneClose() => m_NoCanBuyPanel.Require("Close").Active = !tipPanel.Active;
 
     /// <summary>The picture keeps its shape: as wide as the view, and as tall as that makes it.</summary>
     private void FitPicture()

@@ -7,6 +7,12 @@ public sealed class RolePanel : Behaviour
     private static readonly Vector2 CardOut = new(316, -5);
     private static readonly Vector2 CardIn = new(11, -5);
 
+    // A card whose particulars run past its last rule grows to the left, a few steps at a time, and keeps its right edge on the
+    // page: its lines stay on the rules, which a smaller type would not.
+    private const float CardWidth = 214;
+    private const float WidestCard = 330;
+    private const float CardStep = 8;
+
     // The portrait steps left as the card comes in, so that the card covers a shoulder and not the face of someone who looks right.
     private static readonly Vector2 PortraitHome = new(-64, -27);
     private static readonly Vector2 PortraitAside = new(-110, -27);
@@ -99,6 +105,7 @@ public sealed class RolePanel : Behaviour
         m_SexText.Text = role.Age;
         m_ProfessionText.SetText(role.Job);
         m_DesText.SetText(role.Description);
+        FitCard();
         SlideCard(false);
         Data.SaveMissionCharacter();
     }
@@ -122,9 +129,16 @@ public sealed class RolePanel : Behaviour
         SlideCard(false);
     }
 
+    private void FitCard()
+    {
+        m_InfoTran.Size = m_InfoTran.Size with { X = CardWidth };
+        while (m_DesText.Overflows && m_InfoTran.Size.X < WidestCard)
+            m_InfoTran.Size += new Vector2(CardStep, 0);
+    }
+
     private void SlideCard(bool shown)
     {
-        m_InfoTran.MoveTo(shown ? CardIn : CardOut, SlideSeconds);
+        m_InfoTran.MoveTo(shown ? CardIn - new Vector2(m_InfoTran.Size.X - CardWidth, 0) : CardOut, SlideSeconds);
         m_RoleTran.MoveTo(shown ? PortraitAside : PortraitHome, SlideSeconds);
     }
 

@@ -71,6 +71,7 @@ public sealed partial class GuessReasonMap : Behaviour
         }
 
         m_Pop?.ShowSelPop(need, ritem.m_ReasonId, ritem.m_ErrReasonID, m_GuessMapItemData, cell => Place(ritem, need, cell.m_ReasonID!));
+        m_Pop?.AskSlotsQuestion(QuestionKey(ritem));
     }
 
     /// <summary>Stores one answer; the slot is known by the reason it expects.</summary>
@@ -146,14 +147,23 @@ public sealed partial class GuessReasonMap : Behaviour
     /// <summary>Writes each slot's question, the hypothesis's id with the slot's number; the content check measures them this way too.</summary>
     public void ShowQuestions(string guessId)
     {
-        var slots = Node.Children.Where(child => child.Active).Select(child => child.Get<ReasonMapItem>()).OfType<ReasonMapItem>().ToList();
-        for (var i = 0; i < slots.Count; i++)
+        foreach (var slot in ShownSlots())
         {
-            var key = $"{guessId}_{i + 1}";
-            if (slots[i].Node.Find("Question")?.Get<Label>() is { } question)
-                question.SetText(() => LanguageManager.HasText(key) ? LanguageManager.GetText(key) : "");
+            var key = QuestionKey(slot, guessId);
+            if (slot.Node.Find("Question")?.Get<Label>() is { } question)
+                question.SetText(() => key is not null ? LanguageManager.GetText(key) : "");
         }
     }
+
+    /// <returns>None when the slot asks nothing.</returns>
+    private string? QuestionKey(ReasonMapItem slot, string? guessId = null)
+    {
+        var key = $"{guessId ?? m_GuessInfo.GuessID}_{ShownSlots().IndexOf(slot) + 1}";
+        return LanguageManager.HasText(key) ? key : null;
+    }
+
+    private List<ReasonMapItem> ShownSlots() =>
+        [.. Node.Children.Where(child => child.Active).Select(child => child.Get<ReasonMapItem>()).OfType<ReasonMapItem>()];
 
     private void OnNodeClick(ReasonNode node)
     {

@@ -3,6 +3,8 @@ namespace Nightjar.Game.Casework;
 /// <summary>The cards that might answer one slot. Wrong guesses stay marked for good, and cannot be placed again.</summary>
 public sealed partial class ReasonSelPop : Behaviour
 {
+    private const string GeneralQuestion = "ReasonChooserTitle";
+
     private GuessNeedReasons m_needReason = new();
 
     // Counts the openings, so that a chooser left for the clues or the scene while it still scales in does not start its
@@ -44,6 +46,15 @@ public sealed partial class ReasonSelPop : Behaviour
     public bool isShow { get; private set; }
 
     private static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>The chooser is headed by the question of the slot it fills, or by the general one when the slot asks none.</summary>
+    public void AskSlotsQuestion([TextKey] string? key)
+    {
+        if (m_PopTran.Find("Title")?.Get<LanguageText>() is not { } title)
+            return;
+        title.m_LanguageKey = key ?? GeneralQuestion;
+        title.Refresh();
+    }
 
     public void ShowSelPop(GuessNeedReasons needReason, string? reasonID, string? errReasonID, GuessReasonMapItem? mapData, Action<ReasonPopSelItem> onSelAction)
     {

@@ -20,6 +20,22 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
     private static readonly Color Silent = Color.Grey(0.2f);
 
+    /// <summary>
+    /// Over a page, a speaker is a bust at the corner of the box: head and collar above its edge, the rest behind it. At full height
+    /// Teo stood over the clue list and Ines over the text they were talking about.
+    /// </summary>
+    private const float BustScale = 0.36f;
+
+    private static readonly Vector2 BustAt = new(470, -159);
+
+    /// <summary>How far in a plate moves to make room for the bust beside it.</summary>
+    private const float BustWidth = 100;
+
+    private (Vector2 Left, Vector2 Right, Vector2 LeftPlate, Vector2 RightPlate) home;
+
+    /// <summary>The arrow that invites a tap to go on: it waits for the line to be typed out, since a tap before then only finishes it.</summary>
+    private Element? goOn;
+
     private IReadOnlyList<string> m_TextsId = [];
     private int m_NowIndex;
     private Tween? typing;
@@ -58,7 +74,12 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     {
         base.Init(name);
         UIRoot.Instance.KeepFullScreen(m_MaskImage.Element);
+        goOn = Element.SelfAndDescendants().OfType<Element>().FirstOrDefault(each => each.Name == "GoOn");
+        home = (m_LeftChatRole.Element.Position, m_RightChatRole.Element.Position, m_ChNameBgTrans[Left].Position, m_ChNameBgTrans[Right].Position);
     }
+
+    /// <summary>The talk is about a page the player is reading, so the speakers must leave it in view.</summary>
+    protected virtual bool IsOverPage => false;
 
     /// <summary>A tap finishes the typing, or else goes on.</summary>
     public virtual void Btn_ContentClick()
@@ -123,6 +144,7 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
         if (language.IsChatAcross(lineId))
             (side, portrait.IsMirrored) = (Right - side, !portrait.IsMirrored);
 
+        StandAside(IsOverPage);
         var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
         speaking.ShowRole(isNamed ? portrait.Role : "", language.GetChatRoleFaceType(lineId), portrait.IsMirrored);
         // Standing across, the speaker may leave a copy of themselves on the other side.
@@ -140,7 +162,17 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
         typing?.Kill();
         m_ContentText.Text = text;
-        typing = m_ContentText.Type(text, m_PerWordSpeed * m_ContentText.Layout.CharacterCount);
+        goOn?.Active = false;
+        typing = m_ContentText.Type(text, m_PerWordSpeed * m_ContentText.Layout.CharacterCount).Then(() => goOn?.Active = true);
+    }
+
+    private void StandAside(bool isOverPage)
+    {
+        var (left, right) = (m_LeftChatRole.Element, m_RightChatRole.Element);
+        left.Scale = right.Scale = new Vector2(isOverPage ? BustScale : 1);
+        (left.Position, right.Position) = isOverPage ? (BustAt with { X = -BustAt.X }, BustAt) : (home.Left, home.Right);
+        var inward = new Vector2(isOverPage ? BustWidth : 0, 0);
+        (m_ChNameBgTrans[Left].Position, m_ChNameBgTrans[Right].Position) = (home.LeftPlate + inward, home.RightPlate - inward);
     }
 
     private bool IsMine(Element element)

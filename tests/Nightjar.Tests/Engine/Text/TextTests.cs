@@ -10,7 +10,7 @@ public sealed class TextTests : Stage
     [InlineData("first\n\nthird", 20, "first||third")]
     [InlineData("Mr\u00a0Frost is in", 4.2f, "Mr\u00a0Frost|is in")]
     [InlineData("他没有回来。门开着", 5, "他没有回|来。门开着")]
-    [InlineData("彼は言う「待って」と", 5, "彼は言う|「待って」|と")]
+    [InlineData("彼は言う「待って」とね", 5, "彼は言う|「待って」|とね")]
     [InlineData("これはコーヒー", 4, "これは|コーヒー")]
     [InlineData("电话是8061号", 4, "电话是|8061号")]
     [InlineData("<b>bold</b> <color=#c8402f>red</color> <%clue> 1<2", 30, "bold red <%clue> 1<2")]
@@ -23,7 +23,7 @@ public sealed class TextTests : Stage
 
     [Theory]
     [InlineData("The show was late", "The show was", "The show was|late", "The show|was late")]
-    [InlineData("订单不是巴尼下的", "订单不是巴尼下", "订单不是巴尼下|的", "订单不是|巴尼下的")]
+    [InlineData("订单不是巴尼下的", "订单不是巴尼下", "订单不是巴尼|下的", "订单不是|巴尼下的")]
     [InlineData("Record 3 is out of step", "Record 3 is out of", "Record 3 is out of|step", "Record 3 is|out of step")]
     [InlineData("Short", "Short", "Short", "Short")]
     public void Balanced_lines_keep_their_number_and_leave_nothing_alone_at_the_end(string text, string widest, string greedy, string balanced)
@@ -37,12 +37,30 @@ public sealed class TextTests : Stage
 
     [Theory]
     [InlineData(TextLanguage.Japanese, "旅行用の目覚まし時計", 7, "旅行用の|目覚まし時計")]
-    [InlineData(TextLanguage.Japanese, "彼女の日記、木曜", 6, "彼女の|日記、木曜")]
+    [InlineData(TextLanguage.Japanese, "彼女の日記、木曜", 6, "彼女の日記、|木曜")]
     [InlineData(TextLanguage.Chinese, "泰奥的电话记录", 5, "泰奥的|电话记录")]
     [InlineData(TextLanguage.Japanese, "扉のかんぬき", 4, "扉のか|んぬき")]
+    [InlineData(TextLanguage.Chinese, "十一点是什么让它响？", 8.5f, "十一点是什么|让它响？")]
+    [InlineData(TextLanguage.Chinese, "是从哪一次讲话里剪的？", 8.5f, "是从哪一次|讲话里剪的？")]
+    [InlineData(TextLanguage.Chinese, "每周日同一声咳嗽？", 8.5f, "每周日同一声|咳嗽？")]
+    [InlineData(TextLanguage.Japanese, "マザー・アンサは去年の春に死んでいた", 11, "マザー・アンサは|去年の春に死んでいた")]
+    [InlineData(TextLanguage.Japanese, "声はテープ。昔のお話の切り貼り", 9.6f, "声はテープ。|昔のお話の切り貼り")]
+    [InlineData(TextLanguage.Japanese, "どのお話から切った？", 8.5f, "どのお話から|切った？")]
     public void Balanced_Chinese_and_Japanese_break_between_words_when_that_costs_no_line(TextLanguage language, string text, float widthInCharacters, string lines)
     {
         var layout = TextLayout.CreateBalanced(text, new TextStyle(language, FontFace.Sans, 20), 20 * widthInCharacters);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+    }
+
+    [Theory]
+    [InlineData(TextLanguage.Chinese, "觉得整间客栈都很可悲。", 10, "觉得整间客栈都很|可悲。")]
+    [InlineData(TextLanguage.Japanese, "彼は言う「待って」と", 5, "彼は言う|「待っ|て」と")]
+    [InlineData(TextLanguage.Chinese, "门开着。\n费。", 10, "门开着。|费。")]
+    [InlineData(TextLanguage.English, "Open a", 3, "Open|a")]
+    public void A_Chinese_or_Japanese_character_is_never_left_alone_on_the_last_line_of_a_paragraph(TextLanguage language, string text, float widthInCharacters, string lines)
+    {
+        var layout = TextLayout.Create(text, new TextStyle(language, FontFace.Sans, 20), 20 * widthInCharacters);
 
         Assert.Equal(lines, string.Join('|', layout.Lines));
     }

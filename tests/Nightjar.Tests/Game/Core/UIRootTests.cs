@@ -59,19 +59,21 @@ public sealed class UIRootTests : Playing
             Assert.False(Root.m_FloatingBg.Element.CanvasRect.Overlaps(title), $"The line covers the title after {step / 4f} s.");
     }
 
-    [Fact]
-    public void The_banner_at_the_top_keeps_clear_of_the_open_notebooks_title_counters_and_close_button()
+    [Theory]
+    [InlineData(Window_Analyze.CluesTab, "Clues/Title, Clues/TitleRule")]
+    [InlineData(Window_Analyze.PeopleTab, "People/Title")]
+    public void The_banner_at_the_top_keeps_clear_of_the_open_notebooks_title_counters_and_close_button(int tab, string titles)
     {
         var banner = Root.m_TopMaskBg.Element;
         Root.ShowTopText("New clue: Hatching log");
         Assert.Equal(206, banner.Y);
 
         // Opened while the banner is still up, as it is straight after a find, and again with the banner shown over it.
-        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
+        Window_Analyze.OpenWindow().OpenType(tab);
         for (var shown = 0; shown < 2; shown++, Root.ShowTopText("New clue: Hatching log"))
         {
             Run.Wait(1);
-            foreach (var name in new[] { "Clues/Title", "Clues/TitleRule", "GoldCounter", "StaminaCounter", "Btn_Close" })
+            foreach (var name in titles.Split(", ").Concat(["GoldCounter", "StaminaCounter", "Btn_Close"]))
                 Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
         }
 

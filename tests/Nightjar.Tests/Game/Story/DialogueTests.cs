@@ -62,15 +62,47 @@ public sealed class DialogueTests : InStory
     {
         GameFactory.StartChat("Talk");
         var line = Chat.m_ContentText;
-        Assert.Equal((0, "The porter"), (line.Typed, Chat.m_ChNameTexts[0].Text));
+        // The arrow that asks for a tap to go on waits for the whole line.
+        var goOn = Chat.Element.Require("Dialogue/Box/GoOn");
+        Assert.Equal((0, "The porter", false), (line.Typed, Chat.m_ChNameTexts[0].Text, goOn.Active));
         Run.Wait(0.5);
         Assert.InRange(line.Typed * line.Text.Length, 9, 11);
 
         ClickAt(0, 0);
-        Assert.Equal((false, Text("Talk_1")), (Chat.m_IsTypeWord, line.Text));
+        Assert.Equal((false, Text("Talk_1"), true), (Chat.m_IsTypeWord, line.Text, goOn.Active));
         ClickAt(0, 0);
 
-        Assert.Equal((true, "Nobody?", Text("Role1001")), (Chat.m_IsTypeWord, line.Text, Chat.m_ChNameTexts[1].Text));
+        Assert.Equal((true, "Nobody?", Text("Role1001"), false), (Chat.m_IsTypeWord, line.Text, Chat.m_ChNameTexts[1].Text, goOn.Active));
+        Run.Wait(2);
+        Assert.True(goOn.Active);
+    }
+
+    [Fact]
+    public void Over_the_notebook_the_speakers_stand_aside_from_the_clue_list_and_the_page_and_at_full_height_again_once_it_closes()
+    {
+        Data.AddClue("10001");
+        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
+        Run.Wait(1);
+        var page = new[] { "List", "Title", "About" }.Select(name => Shown($"Window_Analyze/Clues/{name}").CanvasRect).ToList();
+        GameFactory.StartChat("Talk");
+        for (var side = 0; side < 2; side++, ReadLine())
+        {
+            var speaker = (side == 0 ? Chat.m_LeftChatRole : Chat.m_RightChatRole).Element.Children.OfType<Element>().Single();
+            Assert.DoesNotContain(page, rect => rect.Overlaps(speaker.CanvasRect));
+            Assert.False(speaker.CanvasRect.Overlaps(Chat.m_ChNameBgTrans[side].CanvasRect), "The bust stands on its own name plate.");
+        }
+
+        ReadOn();
+        Window_Analyze.CloseWindow();
+        Run.Wait(1);
+        GameFactory.StartChat("Talk");
+        Assert.Equal(Vector2.One, Chat.m_LeftChatRole.Element.Scale);
+
+        void ReadLine()
+        {
+            ClickAt(0, -240);
+            ClickAt(0, -240);
+        }
     }
 
     [Fact]

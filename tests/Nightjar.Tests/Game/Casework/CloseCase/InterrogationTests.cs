@@ -148,9 +148,11 @@ public sealed class InterrogationTests : InTheCase
         Assert.Equal(("Yes1", Cast.Ines), (Room.m_ParagraphId, Room.m_RightChatRole.m_RoleId));
         Hear();
 
-        // Ines asks the second question herself, turned to face the room.
-        var asker = Shown("Asker");
-        Assert.Equal((-373, 0, -1, Text("Ask2")), (asker.X, asker.Y, asker.Scale.X, Shown("Slip/Question").Require<Label>().Text));
+        // Ines asks the second question herself, turned to face the room; it names the culprit, so she steps aside for the
+        // suspects' board, and the question goes up on it.
+        var asker = Room.m_AskRoleImage[0].Element;
+        Assert.Equal((-373, 0, -1, Text("Ask2")), (asker.X, asker.Y, asker.Scale.X, Shown("Suspects/Question").Require<Label>().Text));
+        Assert.Equal((false, false), (IsShown("Slip"), IsShown("Asker")));
     }
 
     private string Suspects() =>

@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Text;
 using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Windows.Store;
 using Nightjar.Tests.Game.Story;
 
 namespace Nightjar.Tests.Game.Casework.Hints;
@@ -47,6 +48,7 @@ public sealed class HintTests : InStory
         // Nothing more is on sale until the hall is reached.
         Click("TipsPanel/Next");
         Assert.Equal((true, 5), (IsShown("NoCanBuyPanel"), Data.TipNum));
+        Assert.Equal((true, false), (IsShown("TipsPanel/Close"), IsShown("NoCanBuyPanel/Close")));
 
         Restart();
         Data.SaveData("Door", "1");
@@ -108,8 +110,12 @@ public sealed class HintTests : InStory
         OpenHints();
         Assert.Equal((false, false), (IsShown("TipsPanel"), IsShown("FirstBuyPanel")));
 
+        Assert.True(IsShown("NoCanBuyPanel/Close"));
+
         Click("NoCanBuyPanel/Clues");
         Assert.Equal(Text("SYS1111"), FloatingText);
+        Click("NoCanBuyPanel/Store");
+        Assert.Equal((false, (int)StoreTab.Tips), (IsOpen(WindowName.Window_AlreadyBuyTip), Window_Store.GetWindow()!.toggleIndex));
     }
 
     [Theory]

@@ -32,13 +32,15 @@ public sealed class ClueListTests : InNotebook
     }
 
     [Fact]
-    public void A_clue_found_while_the_list_is_open_joins_it_and_the_chosen_clue_stays_chosen()
+    public void A_clue_found_while_the_list_is_open_joins_it_at_the_top_and_the_rest_keep_their_places()
     {
         Find("10002", "10003");
         OpenNotebook();
         Select("10002");
         Assert.Equal("10003 10002", Rows);
 
+        // A result that comes in meanwhile would sort 10002 first, but not under the player's pointer.
+        Clue("10002").StateAnalyze = 1;
         Find("10004");
         Assert.Equal("10004 10003 10002", Rows);
         Assert.Equal(("10002", Text("10002")), (Notebook.m_AnalyzePanel.Require<AnalyzePanel>().m_NowSelectClue?.m_Info?.ID, Label("Clues/Title")));

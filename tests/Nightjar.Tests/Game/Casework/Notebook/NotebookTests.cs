@@ -22,7 +22,7 @@ public sealed class NotebookTests : InNotebook
         Assert.Equal([true, true], HeadDots());
         Click("People/Head0");
         Assert.Equal([false, true], HeadDots());
-        Assert.Equal(Text("Role1004"), Label("People/Name"));
+        Assert.Equal(Text("Role1004"), Label("People/Title"));
         Assert.Equal((true, false, false), Dots());
         Click("People/Head1");
         Assert.Equal((false, false, false), Dots());
@@ -59,6 +59,25 @@ public sealed class NotebookTests : InNotebook
         Assert.Equal((false, false), (IsShown("Window_Analyze/People"), IsShown("Window_Analyze/Clues")));
         Assert.Equal(1, Notebook.m_Toggle[2].Node.Require<Picture>().Alpha);
         Assert.Equal(0, Notebook.m_Toggle[0].Node.Require<Picture>().Alpha);
+    }
+
+    [Theory]
+    [InlineData("Role1004About", 214)]
+    [InlineData("CreditsStory", 0)]
+    public void The_people_card_grows_leftwards_until_its_particulars_fit_and_keeps_its_right_edge_on_the_page(string about, float width)
+    {
+        Data.AddRole("Role1004");
+        Data.GetMissionRole()[0].Description = about;
+        OpenNotebook("People");
+        Click("People/Head0");
+        Click("People/Particulars");
+        Run.Wait(0.5);
+
+        var (card, sheet) = (Shown("Sheet/Card"), Shown("People/Sheet"));
+        Assert.False(Shown("Sheet/Card/About").Require<Label>().Overflows, "The particulars run off the card.");
+        Assert.InRange(card.CanvasRect.Max.X, sheet.CanvasRect.Max.X - 12, sheet.CanvasRect.Max.X);
+        if (width > 0)
+            Assert.Equal(width, card.Size.X);
     }
 
     [Fact]

@@ -21,6 +21,8 @@ public sealed class BoardLanguageTests : OnBoard
             Run.Wait(0.1);
 
             Assert.Equal(questions, $"{Question(0)} / {Question(2)}");
+            // The chooser is headed by the question of the slot it fills.
+            Assert.Equal(Question(0), Chooser.m_PopTran.Require("Title").Require<Label>().Text);
             Assert.Equal((reason, reason), (Chooser.m_TitleName.Text, cards[1].m_NameText.Text));
             Assert.Equal(hypothesis, Board.m_NameText.Text);
         }
