@@ -35,6 +35,9 @@ public sealed class GuessItemPop : Behaviour
         m_ItemData = Data.GetMissionGuessMapDataByID(guessInfo.GuessID);
         m_PopTran.ScaleIn().Then(() =>
         {
+            // A quick player may have opened the map, or shut the card, while it grew: then there is no button to point at.
+            if (!Node.Active)
+                return;
             isShow = true;
             if (!Data.GetGuideData(VerifyGuide))
                 Guide.Instance.InitClick(GameFactory.UIPointConvert(m_BtnTran), 60, VerifyGuide, null);
