@@ -35,8 +35,9 @@ public sealed class GuessItemPop : Behaviour
         m_ItemData = Data.GetMissionGuessMapDataByID(guessInfo.GuessID);
         m_PopTran.ScaleIn().Then(() =>
         {
-            // A quick player may have opened the map, or shut the card, while it grew: then there is no button to point at.
-            if (!Node.Active)
+            // The card may have been shut, opened on its map, or left behind with the notebook while it grew, and its growth
+            // ends only when it is seen again: then there is no button in sight to point at.
+            if (!Node.ActiveInHierarchy)
                 return;
             isShow = true;
             if (!Data.GetGuideData(VerifyGuide))
