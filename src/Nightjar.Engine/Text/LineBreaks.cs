@@ -65,7 +65,7 @@ internal static class LineBreaks
     public static bool IsPhraseEnd(IReadOnlyList<Rune> text, int at, TextLanguage language)
     {
         var (before, after) = (text[at - 1], text[at]);
-        if (IsStop(text, at) || (!IsWide(before) && !IsWide(after)) || IsSpace(before) || IsOneOf(after, NeverEndsLine))
+        if (IsStop(text, at) || IsOneOf(after, NeverEndsLine))
             return true;
         Rune Back(int steps) => at - steps >= 0 ? text[at - steps] : new Rune(' ');
         if (language == TextLanguage.Chinese)
@@ -115,7 +115,6 @@ internal static class LineBreaks
         0x3005 or (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF) => Script.Han,
         _ => Script.Other,
     };
-
 
     private enum Script
     {
