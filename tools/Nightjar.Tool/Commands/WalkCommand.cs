@@ -15,6 +15,7 @@ internal static class WalkCommand
         var review = new Option<bool>("--review") { Description = "Replay a closed chapter from the office's review of closed cases." };
         var shots = new Option<string?>("--shots") { Description = "A folder to keep a picture of every distinct screen in.", HelpName = "DIR" };
         var saves = new Option<string?>("--saves") { Description = "The private folder, used as it is found and left behind. Without it the saves start empty and are forgotten. Saves that stand at an earlier chapter are played on to this one first.", HelpName = "DIR" };
+        var skipEarlier = new Option<bool>("--skip-earlier") { Description = "Count the chapters before this one as finished instead of playing them on the way, for building a chapter before the one ahead of it." };
         var seed = new Option<int?>("--seed") { Description = "Shuffles the order of play and adds wrong answers, stray taps and double clicks.", HelpName = "S" };
         var restarts = new Option<int?>("--restarts")
         {
@@ -27,7 +28,7 @@ internal static class WalkCommand
 
         var command = new Command("walk", "Plays a chapter of the real game without a window, from the office to the chapter's end, by tapping what it sees.")
         {
-            chapter, language, review, shots, saves, seed, restarts, failure,
+            chapter, language, review, shots, saves, skipEarlier, seed, restarts, failure,
         };
         command.Validators.Add(result =>
         {
@@ -43,6 +44,7 @@ internal static class WalkCommand
                 Folders = arguments.Folders(),
                 Language = ContentLanguage.All.Single(l => l.Code == arguments.GetValue(language)),
                 Review = arguments.GetValue(review),
+                SkipEarlier = arguments.GetValue(skipEarlier),
                 Seed = arguments.GetValue(seed),
                 Shots = arguments.GetValue(shots),
                 FailureShot = arguments.GetValue(failure) ?? DefaultFailureShot(arguments.GetValue(chapter)),

@@ -25,6 +25,12 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var outcome = Once(walked, saves, restarts is not null);
 
         // Saves that stand at an earlier chapter, fresh ones say, are played on to this one first, straight through.
+        if (setup.SkipEarlier && outcome.Earlier is { } skipped)
+        {
+            output.WriteLine($"chapters {skipped} to {setup.Chapter - 1} counted as finished, unplayed");
+            outcome = Once(walked, saves, restarts is not null);
+        }
+
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
             var way = walked with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };

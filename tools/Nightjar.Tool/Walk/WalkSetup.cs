@@ -14,6 +14,9 @@ public sealed record WalkSetup(int Chapter)
     /// <summary>Replay the chapter from the office's review of closed cases.</summary>
     public bool Review { get; init; }
 
+    /// <summary>Count the chapters before this one as finished instead of playing them, for a chapter whose forerunner is not built yet.</summary>
+    public bool SkipEarlier { get; init; }
+
     /// <summary>Null plays straight; a number shuffles, errs and fumbles, the same way every time.</summary>
     public int? Seed { get; init; }
 

@@ -3,14 +3,15 @@ using Nightjar.Engine.Hosting;
 using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Game.Core.App;
 using Nightjar.Game.Data;
+using Nightjar.Game.Story;
 using Nightjar.Tool.Running;
 
 namespace Nightjar.Tool.Walk;
 
 /// <summary>
 /// Plays a game on a stepped clock as a player would: it looks at the screen, taps one thing, and lets the game answer.
-/// It never calls the game's code and never writes its saves; it reads only what the screen shows, what the watch tells,
-/// and what the chapter's content says.
+/// It never calls the game's code and never writes its saves, save to count unplayed chapters as finished when told to; it
+/// reads only what the screen shows, what the watch tells, and what the chapter's content says.
 /// </summary>
 public sealed class Walker : IDisposable
 {
@@ -109,7 +110,11 @@ public sealed class Walker : IDisposable
         }
 
         if (watch.EarlierChapter is { } earlier)
+        {
+            if (setup.SkipEarlier)
+                CountAsFinished(earlier, setup.Chapter);
             throw new EarlierChapterException(earlier);
+        }
         var casebook = watch.ReadCasebook();
         if (watch.CannotStart is { } reason)
             throw new StuckException(reason);
@@ -302,6 +307,16 @@ public sealed class Walker : IDisposable
                     throw new StuckException("the game logged an error: " + logged.Message);
             }
         }
+    }
+
+    /// <summary>Writes the settings that closing each of these chapters writes, so that the office starts the next one when the game comes back.</summary>
+    private void CountAsFinished(int first, int next)
+    {
+        var data = GameDataManager.Instance;
+        for (var chapter = first; chapter < next; chapter++)
+            data.SaveSetting(SettingKey.Finished((MissionName)(chapter - 1)), true);
+        data.LastMission = next - 1;
+        Advance(frames: 1);
     }
 
     /// <summary>Lets the player's screen show what went wrong before it is kept.</summary>
