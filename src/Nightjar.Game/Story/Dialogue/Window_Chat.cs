@@ -12,7 +12,10 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
 
     /// <summary>Paragraphs that chapter 8 may word its own way, under the same id followed by "1".</summary>
     private static readonly HashSet<string> RewordedInChapter8 =
-        ["S6062", "S6063", "S6064", "S6069", "S6070", "S6071", "S6072", "SA1065", "SA1066", "SA1067", "SA1068", "SA1069", "SA1070"];
+        [
+            "S6012", "S6062", "S6063", "S6064", "S6069", "S6070", "S6071", "S6072", "SA1065", "SA1066", "SA1067", "SA1068", "SA1069",
+            "SA1070",
+        ];
 
     /// <summary>
     /// Windows that only the player opens, and shuts when done. A paragraph that comes due while one is open, at the end of an
