@@ -18,7 +18,7 @@ public sealed class ContentBuildTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" width="10" height="6" data-name="Ada" data-head="0 0 5">
           <rect x="5" width="5" height="6" fill="#000"/>
           <g id="face"><rect width="5" height="6" fill="#f00"/></g>
-          <g id="face2" data-name="half wry"><rect width="5" height="3" fill="#0f0"/></g>
+          <g id="face2" data-name="wry"><rect width="5" height="3" fill="#0f0"/></g>
           <g id="blink"><rect width="5" height="3" fill="#00f"/></g>
         </svg>
         """;
@@ -78,7 +78,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("script/x.script", "\n== P1", 2, "has no lines")]
     [InlineData("script/x.script", "== P1\n-" + Said + "== P1", 6, "already written at")]
     [InlineData("script/x.script", "== P1\nEve" + Said, 2, "0 portraits have the data-name 'Eve'")]
-    [InlineData("script/x.script", "== P1\nAda glum" + Said, 2, "no face 'glum', only: half_wry")]
+    [InlineData("script/x.script", "== P1\nAda glum" + Said, 2, "no face 'glum', only: wry")]
     [InlineData("script/x.script", "== P1\n-" + Said + "  Hallo", 6, "exactly three")]
     [InlineData("script/x.script", "== P1\n-\n  Hello\n  你好", 2, "no ja version")]
     [InlineData("script/x.script", "== P1\nAda" + Said, 2, "no role 'Role1'")]
@@ -151,7 +151,7 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void A_script_becomes_tables_and_a_portrait_becomes_faces_a_head_and_a_template()
     {
-        Source("chapter01/script/a.script", $"== P1 roles=Role1 guess=G1 clues=7,8\nAda half_wry shake{Said}-\n  One\\nTwo\n  一\n  いち");
+        Source("chapter01/script/a.script", $"== P1 roles=Role1 guess=G1 clues=7,8\nAda wry shake{Said}-\n  One\\nTwo\n  一\n  いち");
 
         Assert.Empty(Build(out _));
 

@@ -83,18 +83,15 @@ internal sealed class ScriptReader(List<Portrait> cast, Problems problems)
             problems.Add(place, $"A line starts with its speaker, but {portraits.Count} portraits have the data-name '{speaker}'.");
 
         var (portrait, face) = (portraits.FirstOrDefault(), RoleFace.AtRest);
-        // A face named in more than one word, "turned away", is written with underscores for its spaces: "turned_away".
         foreach (var name in directions.Where(direction => direction is not (Shake or Across)))
         {
-            if (portrait is not null && !portrait.Faces.TryGetValue(name.Replace('_', ' '), out face))
-                problems.Add(place, $"{speaker} has no face '{name}', only: {string.Join(", ", portrait.Faces.Keys.Select(AsWritten))}.");
+            if (portrait is not null && !portrait.Faces.TryGetValue(name, out face))
+                problems.Add(place, $"{speaker} has no face '{name}', only: {string.Join(", ", portrait.Faces.Keys)}.");
         }
 
         var text = new TextEntry($"{into.Row.ID}_{into.Lines.Count + 1}", place, []);
         into.Lines.Add(new ScriptLine(text, portrait?.RoleId ?? "0", face, directions.Contains(Shake), directions.Contains(Across)));
     }
-
-    private static string AsWritten(string face) => face.Replace(' ', '_');
 
     private void AddVersion(Paragraph into, string text, Place place)
     {
