@@ -189,10 +189,9 @@ public sealed class DialogueTests : InStory
     {
         Data.LastMission = (int)chapter;
         GameFactory.StartChat("S6012");
-        Run.Wait(0.5);
-        ClickAt(0, 0);
+        Run.Wait(10);
 
-        Assert.Equal(Text(line), Chat.m_ContentText.Text);
+        Assert.Equal((Text(line), false), (Chat.m_ContentText.Text, Chat.m_IsTypeWord));
     }
 
     [Fact]
