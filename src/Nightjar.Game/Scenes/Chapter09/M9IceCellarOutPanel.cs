@@ -1,0 +1,18 @@
+namespace Nightjar.Game.Scenes.Chapter09;
+
+/// <summary>
+/// The brick passage between the floor and the cellar, under a bare bulb: the cellar's steel door, the crates against the wall
+/// and the delivery hook. Once the police have been, Adeyemi lets them back in here.
+/// </summary>
+public sealed class M9IceCellarOutPanel : M9PanelBase
+{
+    // Only once the police are on the site: a passage left before the cellar was ever opened has nobody to let them back.
+    public override void Open()
+    {
+        if (Data.GetWatchChatData(ChapterNine.PassageFirst) && Data.GetWatchChatData(ChapterNine.Siren) && !Data.GetWatchChatData(ChapterNine.LetBack))
+            GameFactory.StartChat(ChapterNine.LetBack);
+        base.Open();
+    }
+
+    public void Btn_ClickChat([ParagraphId] string paragraphId) => GameFactory.CanStartChat(paragraphId);
+}
