@@ -11,6 +11,9 @@ public sealed class M9OfficePanel : M9PanelBase
     private const string Recording = "S9023";
     private const string ThoseNight = "S9012";
 
+    /// <summary>The hints count the tape as seen by the key of its last still, which no tap of its own writes.</summary>
+    private const string TapeSeen = "GetClue1931";
+
     /// <summary>The recorder's little screen, showing the tape's picture until it has been watched.</summary>
     public required Element m_VideoGo { get; init; }
 
@@ -18,9 +21,9 @@ public sealed class M9OfficePanel : M9PanelBase
     {
         base.Open();
         if (Data.GetWatchChatData(Recording))
-            m_VideoGo.Active = false;
+            Watched();
         else if (Data.GetWatchChatData(TapeRewinding))
-            GameFactory.StartChat(Recording, _ => m_VideoGo.Active = false);
+            GameFactory.StartChat(Recording, _ => Watched());
     }
 
     public void Btn_CameraClick()
@@ -32,4 +35,11 @@ public sealed class M9OfficePanel : M9PanelBase
     }
 
     public void Btn_ClosePanel() => Btn_Close(() => GameFactory.CanStartChat(ThoseNight));
+
+    // Also on the visit after the tape played by itself, or after a quit between its end and this.
+    private void Watched()
+    {
+        m_VideoGo.Active = false;
+        Data.SaveOperationData(TapeSeen);
+    }
 }

@@ -75,7 +75,7 @@ public sealed class YardAndOfficeTests : AtTheFishDock
         Assert.Equal(("S9012", false), (Listen(), Missions.GetPanelByName("M9办公室Panel")!.IsOpen));
 
         Visit("Btn_OpenOffice");
-        Assert.Equal(("S9023", false), (Listen(), IsShown("VideoGo")));
+        Assert.Equal(("S9023", false, true), (Listen(), IsShown("VideoGo"), Data.GetOperationData("GetClue1931")));
         Assert.Equal("1928 1929 1930 1931", Clues);
         Visit("Btn_CameraClick");
         Visit("Btn_ClosePanel");
@@ -100,7 +100,7 @@ public sealed class YardAndOfficeTests : AtTheFishDock
         Reopen();
         Visit("Btn_OpenOffice");
         Assert.Equal(watchedToItsEnd ? "" : "S9023", Listen());
-        Assert.Equal(("1928 1929 1930 1931", false), (Clues, IsShown("VideoGo")));
+        Assert.Equal(("1928 1929 1930 1931", false, true), (Clues, IsShown("VideoGo"), Data.GetOperationData("GetClue1931")));
     }
 
     [Fact]
