@@ -43,18 +43,19 @@ public sealed class YardAndOfficeTests : AtTheFishDock
     }
 
     [Fact]
-    public void The_passage_lets_them_back_on_its_next_opening_only_once_the_police_have_come_and_only_once()
+    public void The_passage_lets_them_back_on_its_next_opening_only_once_the_police_have_come_and_only_then_is_looked_over()
     {
         Visit("PassageBtn");
         Assert.Equal("S9005", Listen());
         Visit("M9冰窖外Panel/Back");
         Visit("PassageBtn");
-        Assert.Equal("", Listen());
+        Assert.Equal(("", false, false), (Listen(), IsShown("Hook"), Data.GetOperationData("M9IceCellarOutDone")));
 
         SaveThePoliceDone(letBack: false);
+        Data.SaveData("M9IceCellarOutDone", "0");
         Reopen();
         Visit("PassageBtn");
-        Assert.Equal("S9006", Listen());
+        Assert.Equal(("S9006", true, true), (Listen(), IsShown("Hook"), Data.GetOperationData("M9IceCellarOutDone")));
         Visit("M9冰窖外Panel/Back");
         Visit("PassageBtn");
         Assert.Equal(("", true), (Listen(), IsShown("Constable")));
