@@ -28,6 +28,9 @@ internal static class ChapterNine
 
     private const float SirenDelay = 0.5f;
 
+    /// <summary>As long as a scene's opening words wait, so that words that open a scene are not heard over the last one.</summary>
+    public const float WordsDelay = 0.45f;
+
     private static GameDataManager Data => GameDataManager.Instance;
 
     public static bool IsCellarDone => Data.GetOperationData(CellarDone);

@@ -10,7 +10,7 @@ public sealed class M9IceCellarOutPanel : M9PanelBase
     public override void Open()
     {
         if (Data.GetWatchChatData(ChapterNine.PassageFirst) && Data.GetWatchChatData(ChapterNine.Siren) && !Data.GetWatchChatData(ChapterNine.LetBack))
-            GameFactory.StartChat(ChapterNine.LetBack, _ => ChatEnd());
+            InvokeLater(() => GameFactory.StartChat(ChapterNine.LetBack, _ => ChatEnd()), ChapterNine.WordsDelay);
         base.Open();
     }
 

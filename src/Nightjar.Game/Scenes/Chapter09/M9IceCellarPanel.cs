@@ -43,7 +43,7 @@ public sealed class M9IceCellarPanel : M9PanelBase
         if (IsPoliceDone)
         {
             HideWhatThePoliceTook();
-            GameFactory.CanStartChat(BodyGone);
+            InvokeLater(() => GameFactory.CanStartChat(BodyGone), ChapterNine.WordsDelay);
         }
 
         if (m_Value != GameDataManager.True)

@@ -23,7 +23,7 @@ public sealed class M9OfficePanel : M9PanelBase
         if (Data.GetWatchChatData(Recording))
             Watched();
         else if (Data.GetWatchChatData(TapeRewinding))
-            GameFactory.StartChat(Recording, _ => Watched());
+            InvokeLater(() => GameFactory.StartChat(Recording, _ => Watched()), ChapterNine.WordsDelay);
     }
 
     public void Btn_CameraClick()
