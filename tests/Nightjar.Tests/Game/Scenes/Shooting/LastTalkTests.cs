@@ -13,6 +13,11 @@ public sealed class LastTalkTests : OnTheRange
     {
         Data.LastMission = Tenth;
         OpenChapter(Tenth);
+
+        // Past the drive up, which keeps the top bar shut.
+        Data.SaveOperationData("M10StartAnimPanel");
+        Start();
+        OpenChapter(Tenth);
         end = (M10EndPanel)Missions.GetPanelByName("M10EndPanel")!;
     }
 
