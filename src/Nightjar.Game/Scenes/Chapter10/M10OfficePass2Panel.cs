@@ -1,6 +1,6 @@
 namespace Nightjar.Game.Scenes.Chapter10;
 
-/// <summary>The safe door close: nine tiles to turn until they make the station's badge.</summary>
+/// <summary>The safe door's nine tiles. Turned true they make the station's badge; the safe opens and the panel gives way to it.</summary>
 public sealed class M10OfficePass2Panel : M10PanelBase
 {
     private const string SafeOpened = "S10016";

@@ -1,9 +1,9 @@
 namespace Nightjar.Game.Scenes.Chapter10;
 
-/// <summary>The portrait over the safe, which slides aside once and stays aside.</summary>
+/// <summary>Colonel Frost's portrait, close. A tap slides it aside on the safe door behind it, once and for good.</summary>
 public sealed class M10OfficePassPanel : M10PanelBase
 {
-    private const string SlidAside = "HuaMove";
+    public const string SlidAside = "HuaMove";
     private const float AsideX = 737, SlideSeconds = 0.3f;
 
     public required Element m_RectTranImage { get; init; }
@@ -12,13 +12,14 @@ public sealed class M10OfficePassPanel : M10PanelBase
     {
         base.Open();
         if (Data.GetOperationData(SlidAside))
-            m_RectTranImage.Position = new Vector2(AsideX, m_RectTranImage.Y);
+            m_RectTranImage.X = AsideX;
     }
 
     public void Btn_HuaMove()
     {
         if (Data.GetOperationData(SlidAside))
             return;
+        SoundManager.PlayClick();
         m_RectTranImage.MoveXTo(AsideX, SlideSeconds);
         Data.SaveOperationData(SlidAside);
     }
