@@ -19,7 +19,7 @@ public static class SaveRepair
         [MissionName.Mission6] = ["S7002", "S7007", "S7017", "S7018", "S7020", "S7025", "SS1627", "SS1632"],
         [MissionName.Mission7] = ["S8003", "S8004", "S8006", "S8016", "S8020", "SS1704", "SS1708", "SS1720"],
         [MissionName.Mission8] = ["S8024", "S80251", "S80291", "S8030", "S8031", "S8032"],
-        [MissionName.Mission9] = ["S9008", "S9011", "S9012", "S9014", "S9019", "S9024", "S9025", "SS1913", "SS1919", "SS1920", "SS1930"],
+        [MissionName.Mission9] = ["S9008", "S9011", "S9012", "S9014", "S9019", "S9023", "S9024", "S9025", "SS1913", "SS1919", "SS1920", "SS1930"],
         [MissionName.Mission10] = ["S10008", "S10021", "S1009", "S10010", "SS10014", "SS10016", "SS10026", "S10027", "SS10030", "SS10031"],
     };
 
