@@ -46,7 +46,7 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
 
     public override Vector2? Marker => UIRoot.Instance?.m_WeakGuide is { ActiveInHierarchy: true } marker ? marker.CanvasRect.Centre : null;
 
-    public override Element? Key => LockKey.Next(world);
+    public override Element? Key => LockKey.Next(world) ?? HillPuzzles.Next(world);
 
     public override string? Reading => Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ParagraphId : null;
 

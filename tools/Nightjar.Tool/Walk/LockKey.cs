@@ -18,6 +18,7 @@ public static class LockKey
             LockTextSprClick keypad => KeypadDigit(keypad),
             LockTextBase wheels => FirstWrong(wheels.m_Key, wheels.m_Texts.Select(label => int.TryParse(label.Text, out var shown) ? shown : -1)),
             LockChessMoveBase tiles => SlidingTiles.FirstTap(tiles.m_MyKey, tiles.m_Key, tiles.m_ColCount),
+            LockRotateSprite turning => FirstWrong([.. turning.m_Key.Select(Degrees)], turning.m_Triggers.Select(tile => Degrees(tile.Element.Rotation))),
             LockSliderText strips => FirstWrong(strips.m_Key, strips.m_ContentTrans.Select(strip => (int)MathF.Round(strip.Y / strips.m_ItemSpace))),
             _ => -1,
         };
@@ -32,6 +33,9 @@ public static class LockKey
             return -1;
         return keypad.m_Key.StartsWith(entered, StringComparison.Ordinal) ? keypad.m_Key[entered.Length] - '0' : 0;
     }
+
+    /// <summary>A turn as the tile shows it, whole degrees from 0 to 359: a tile that has gone round once looks as it did.</summary>
+    private static int Degrees(float angle) => (((int)MathF.Round(angle) % 360) + 360) % 360;
 
     private static int FirstWrong(int[] solution, IEnumerable<int> shown) =>
         shown.Zip(solution).Select((pair, wheel) => pair.First == pair.Second ? -1 : wheel).FirstOrDefault(wheel => wheel >= 0, -1);

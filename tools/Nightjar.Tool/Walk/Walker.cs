@@ -35,6 +35,7 @@ public sealed class Walker : IDisposable
     private readonly List<SavesSnapshot> snapshots = [];
     private readonly LaterDebts laterDebts;
     private readonly Marksman marksman;
+    private readonly LastTalk lastTalk;
     private readonly Torch torch = new();
     private int errorsRead;
 
@@ -45,6 +46,7 @@ public sealed class Walker : IDisposable
         album = new Album(setup.Shots);
         laterDebts = LaterDebts.Read(setup.Folders.Source, setup.Chapter);
         marksman = new Marksman(missesOnPurpose: setup.Seed is not null);
+        lastTalk = new LastTalk(setup.Seed is { } seed ? new Random(seed) : null);
     }
 
     private double Now => run.World.Time.Now;
@@ -165,6 +167,24 @@ public sealed class Walker : IDisposable
                 (stillFor, sinceNews) = (0, 0);
                 diary.Note(Now, shot);
                 Advance(Settle);
+                continue;
+            }
+
+            // The last talk waits for each set of answers to come to rest, and picks among them to plan.
+            if (LastTalk.Choosing(sight) is { } end)
+            {
+                if (lastTalk.Answer(sight, end) is { } answer)
+                {
+                    CountMove(casebook, chooser.Reached, ref moves);
+                    (stillFor, sinceNews) = (0, 0);
+                    diary.Note(Now, answer.ToString());
+                    Perform(answer);
+                }
+                else
+                {
+                    Advance(Idle);
+                }
+
                 continue;
             }
 

@@ -9,6 +9,8 @@ public sealed partial class ShootingRange(Element lineH, Element lineV, M4GunAni
 {
     public const float BandH = 330, BandV = 590, SpeedH = 420, SpeedV = 550;
 
+    private const string HintPlate = "HintPlate";
+
     /// <summary>Long enough that the tap which began the go does not count in it.</summary>
     public const float Steady = 0.3f;
 
@@ -35,7 +37,12 @@ public sealed partial class ShootingRange(Element lineH, Element lineV, M4GunAni
 
     public void PutLinesBack() => (lineH.Position, lineV.Position) = (HVector2, VVector2);
 
-    public void ShowLines(bool isShown) => (lineH.Active, lineV.Active) = (isShown, isShown);
+    /// <summary>The lines, and the word on how to hold them, which would only puzzle a player while there is nothing to aim at.</summary>
+    public void ShowLines(bool isShown)
+    {
+        (lineH.Active, lineV.Active) = (isShown, isShown);
+        lineH.Parent?.Find(HintPlate)?.Active = isShown;
+    }
 
     public void GoGame()
     {

@@ -13,6 +13,7 @@ public sealed class LockKeyTests : InStory
     [InlineData("Strips", "K1", 2)]
     [InlineData("Keypad", "K1", 5)]
     [InlineData("Grid", "K0", 2)]
+    [InlineData("Tiles", "K0", 3)]
     public void An_open_lock_is_solved_by_tapping_what_its_template_says_and_then_nothing_is_suggested(string name, string wrongStart, int taps)
     {
         Click("ToLocks");

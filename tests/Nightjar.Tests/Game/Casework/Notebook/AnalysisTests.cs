@@ -156,7 +156,7 @@ public sealed class AnalysisTests : InNotebook
     [Fact]
     public void A_review_waives_the_notebooks_own_prices_but_the_offer_still_charges_gold()
     {
-        OpenChapter(Chapter, inReview: true);
+        OpenPastTheDriveUp(inReview: true);
         Find("10001", "10002", "10003");
         (Data.HP, Data.Gold) = (0, 5);
         OpenNotebook();

@@ -6,6 +6,7 @@ namespace Nightjar.Tests.Game.Casework.Notebook;
 public abstract class InNotebook : Playing
 {
     protected const int Chapter = 9;
+    private const string PastTheDriveUp = "M10StartAnimPanel";
 
     protected InNotebook()
     {
@@ -23,7 +24,18 @@ public abstract class InNotebook : Playing
         Start(secondsAway);
         Data.SaveGuideData(GameDataManager.GuideOK);
         Data.LastMission = Chapter;
-        OpenChapter(Chapter);
+        OpenPastTheDriveUp();
+    }
+
+    /// <summary>The chapter's map lies under its drive up, without the top bar, until that has been seen once.</summary>
+    protected void OpenPastTheDriveUp(bool inReview = false)
+    {
+        OpenChapter(Chapter, inReview);
+        if (Data.GetOperationData(PastTheDriveUp))
+            return;
+        Data.SaveOperationData(PastTheDriveUp);
+        Start();
+        OpenChapter(Chapter, inReview);
     }
 
     protected static void Find(params string[] ids) => Data.AddClues(ids);

@@ -13,6 +13,11 @@ public sealed class LastTalkTests : OnTheRange
     {
         Data.LastMission = Tenth;
         OpenChapter(Tenth);
+
+        // Past the drive up, which keeps the top bar shut.
+        Data.SaveOperationData("M10StartAnimPanel");
+        Start();
+        OpenChapter(Tenth);
         end = (M10EndPanel)Missions.GetPanelByName("M10EndPanel")!;
     }
 
@@ -35,7 +40,7 @@ public sealed class LastTalkTests : OnTheRange
     public void Each_answer_has_its_reply_and_the_last_one_leads_to_the_shot(int first, int second, int third, string replies)
     {
         Assert.Equal("SA10025", Begin());
-        Assert.Equal(("Choice 2 at 165, Choice 1 at 135", 0f), (Choices, end.m_BigHead.Y));
+        Assert.Equal(("Choice 2 at 165, Choice 1 at 135", 0f, false), (Choices, end.m_BigHead.Y, IsShown("M10EndPanel/Range/HintPlate")));
 
         Pick(1);
         Assert.Equal("Choice 3 at 165, Choice 4 at 135, Choice 5 at 105", Choices);
@@ -49,7 +54,7 @@ public sealed class LastTalkTests : OnTheRange
         }
 
         Assert.Equal(replies, string.Join(' ', heard));
-        Assert.Equal((true, true, 1000f), (LineH.ActiveInHierarchy, Range.startgame, end.m_BigHead.Y));
+        Assert.Equal((true, true, true, 1000f), (LineH.ActiveInHierarchy, IsShown("M10EndPanel/Range/HintPlate"), Range.startgame, end.m_BigHead.Y));
         Assert.Empty(Errors);
     }
 
