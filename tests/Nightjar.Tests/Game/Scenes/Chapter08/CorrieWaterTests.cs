@@ -147,6 +147,26 @@ public sealed class CorrieWaterTests : InStory
         Assert.Equal("Right. That part of the night is settled.", Chat.m_ContentText.Text);
     }
 
+    [Fact]
+    public void A_whole_face_stands_in_for_the_figure_and_the_figure_comes_back_for_the_faces_drawn_over_it()
+    {
+        ToTheMap();
+        GameFactory.StartChat("Turn");
+        Run.Wait(1);
+        var figure = Shown("Role9801").Require<Picture>();
+        Assert.Equal((1f, true), (figure.Alpha, IsShown("Role9801/face2")));
+
+        ClickAt(0, -240);
+        ClickAt(0, -240);
+        Run.Wait(0.5);
+        Assert.Equal((0f, true, false), (figure.Alpha, IsShown("Role9801/face5"), IsShown("Role9801/face2")));
+
+        ClickAt(0, -240);
+        ClickAt(0, -240);
+        Run.Wait(0.5);
+        Assert.Equal((1f, false), (figure.Alpha, IsShown("Role9801/face5")));
+    }
+
     /// <summary>Past Friday, with the lake's words heard.</summary>
     private void ToTheMap()
     {
