@@ -1,0 +1,39 @@
+using Nightjar.Game.Windows.TopBar;
+
+namespace Nightjar.Game.Scenes.Chapter08;
+
+/// <summary>
+/// Corrie Water from the boathouse bank, the chapter's map. Until Friday's rider and the gale have been seen it lies under the
+/// start animation; once the body is out of the ice Adeyemi stands out there by the square hole.
+/// </summary>
+public sealed class M8MainPanel : M8PanelBase
+{
+    private const string GeneralNudge = "S6012";
+
+    public required Element m_StartAnimPanel { get; init; }
+
+    /// <summary>Adeyemi on the ice, forty metres out.</summary>
+    public required Element m_IceOutsideRole { get; init; }
+
+    // Not the base's at first: the map waits under Friday.
+    public override void Open()
+    {
+        ShowTipRedIcon();
+        if (!Data.GetOperationData(ChapterEight.StartAnimSeen))
+        {
+            (IsOpen, Node.Active) = (true, true);
+            Window_Common.CloseWindow();
+            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
+            m_StartAnimPanel.Active = true;
+            return;
+        }
+
+        m_StartAnimPanel.Active = false;
+        PlayMissBgm((int)MissionName.Mission8, Data.GetOperationData(ChapterEight.IceVisited) ? SoundName.dierole_s : SoundName.start_s);
+        if (ChapterEight.IsSawnOut)
+            m_IceOutsideRole.Active = true;
+        base.Open();
+    }
+
+    public void Btn_Tip() => GameFactory.StartChat(GeneralNudge);
+}
