@@ -6,11 +6,11 @@ internal static class ChapterEight
     /// <summary>Friday's rider and the gale are over: written by the start animation's clip at its end.</summary>
     public const string StartAnimSeen = "M8StartAnimPanel";
 
-    /// <summary>The ice's name, which the motorbike opens it by.</summary>
+    /// <summary>
+    /// The ice's name, which the motorbike opens it by, and its done flag, set the first time it is opened: from then on the lake is a
+    /// place where a man died.
+    /// </summary>
     public const string IcePanel = "M8冰面Panel";
-
-    /// <summary>The ice's done flag, set the first time it is opened: from then on the lake is a place where a man died.</summary>
-    public const string IceVisited = "M8IceDone";
 
     /// <summary>The face beneath the ice, the start of the sawing.</summary>
     public const string FaceUnderIce = "S8024";

@@ -8,7 +8,8 @@ namespace Nightjar.Game.Scenes.Chapter08;
 /// </summary>
 public sealed class M8MainPanel : M8PanelBase
 {
-    private const string GeneralNudge = "S6012";
+    // The lake's own questions: the ones over Stillwater belong to the house.
+    private const string GeneralNudge = "S8033";
 
     public required Element m_StartAnimPanel { get; init; }
 
@@ -29,7 +30,7 @@ public sealed class M8MainPanel : M8PanelBase
         }
 
         m_StartAnimPanel.Active = false;
-        PlayMissBgm((int)MissionName.Mission8, Data.GetOperationData(ChapterEight.IceVisited) ? SoundName.dierole_s : SoundName.start_s);
+        PlayMissBgm((int)MissionName.Mission8, Data.GetOperationData(ChapterEight.IcePanel) ? SoundName.dierole_s : SoundName.start_s);
         if (ChapterEight.IsSawnOut)
             m_IceOutsideRole.Active = true;
         base.Open();

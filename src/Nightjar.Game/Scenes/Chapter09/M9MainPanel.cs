@@ -8,7 +8,8 @@ namespace Nightjar.Game.Scenes.Chapter09;
 /// </summary>
 public sealed class M9MainPanel : M9PanelBase
 {
-    private const string GeneralNudge = "S6012";
+    // The yard's own questions: the ones over Stillwater belong to the house.
+    private const string GeneralNudge = "S9026";
     private const string DoorRefused = "S9009";
     private const string ErikOverrules = "S9010";
     private const string KeyGiven = "S9019";

@@ -12,13 +12,7 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
 
     /// <summary>Paragraphs that chapter 8 may word its own way, under the same id followed by "1".</summary>
     private static readonly HashSet<string> RewordedInChapter8 =
-        [
-            "S6012", "S6062", "S6063", "S6064", "S6069", "S6070", "S6071", "S6072", "SA1065", "SA1066", "SA1067", "SA1068", "SA1069",
-            "SA1070",
-        ];
-
-    /// <summary>Paragraphs that chapter 9 words for its own case, under the same id followed by "9": the map's questions.</summary>
-    private static readonly HashSet<string> RewordedInChapter9 = ["S6012"];
+        ["S6062", "S6063", "S6064", "S6069", "S6070", "S6071", "S6072", "SA1065", "SA1066", "SA1067", "SA1068", "SA1069", "SA1070"];
 
     /// <summary>
     /// Windows that only the player opens, and shuts when done. A paragraph that comes due while one is open, at the end of an
@@ -150,12 +144,9 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
     private static List<string>? LinesOf(string paragraphId)
     {
         var paragraph = Data.m_ChatParagraphDic.GetValueOrDefault(paragraphId);
-        var suffix = Data.IsNowMission(MissionName.Mission8) && RewordedInChapter8.Contains(paragraphId) ? "1"
-            : Data.IsNowMission(MissionName.Mission9) && RewordedInChapter9.Contains(paragraphId) ? "9"
-            : null;
-        if (suffix is null)
+        if (!Data.IsNowMission(MissionName.Mission8) || !RewordedInChapter8.Contains(paragraphId))
             return paragraph?.ChatID;
         Log.Info("--------=====对话ID 2=====---------------:" + paragraphId);
-        return (Data.m_ChatParagraphDic.GetValueOrDefault(paragraphId + suffix) ?? paragraph)?.ChatID;
+        return (Data.m_ChatParagraphDic.GetValueOrDefault(paragraphId + "1") ?? paragraph)?.ChatID;
     }
 }

@@ -181,19 +181,6 @@ public sealed class DialogueTests : InStory
         }
     }
 
-    // The code asks every map for the same nudge; a chapter that words it for its own case keeps it under a suffix.
-    [Theory]
-    [InlineData(MissionName.Mission7, "S6012_1")]
-    [InlineData(MissionName.Mission9, "S60129_1")]
-    public void The_maps_nudge_asks_the_questions_of_the_case_being_played(MissionName chapter, string line)
-    {
-        Data.LastMission = (int)chapter;
-        GameFactory.StartChat("S6012");
-        Run.Wait(10);
-
-        Assert.Equal((Text(line), false), (Chat.m_ContentText.Text, Chat.m_IsTypeWord));
-    }
-
     [Fact]
     public void A_narrators_line_leaves_no_name_plate_up_on_either_side()
     {

@@ -16,7 +16,7 @@ public sealed class CorrieWaterTests : InStory
 
     private static bool IceBtnShown => Missions.GetPanelByName("MainPanel")!.Node.Require("IceBtn").Active;
 
-    private static bool AdeyemiOnTheMap => Missions.GetPanelByName("MainPanel")!.Node.Require("IceRole").Active;
+    private static bool AdeyemiOnTheMap => Missions.GetPanelByName("MainPanel")!.Node.Require("AfterIce").Active;
 
     [Fact]
     public void Friday_holds_the_map_back_until_its_end_and_a_tap_and_then_the_lake_speaks_with_no_way_out_on_the_ice()

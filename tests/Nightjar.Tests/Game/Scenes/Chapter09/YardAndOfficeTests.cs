@@ -20,7 +20,7 @@ public sealed class YardAndOfficeTests : AtTheFishDock
         Assert.Equal((false, true, "start_s"), (IsShown("StartAnimPanel"), IsOpen(WindowName.Window_Common), Music));
         Assert.Equal((true, false, false), (IsShown("PassageBtn"), IsShown("FactoryBtn"), IsShown("Btn_OpenOffice")));
         Visit("Btn_Tip");
-        Assert.Equal("S6012", Listen());
+        Assert.Equal("S9026", Listen());
     }
 
     [Fact]
