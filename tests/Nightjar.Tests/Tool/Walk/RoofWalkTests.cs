@@ -30,7 +30,8 @@ public sealed class RoofWalkTests : InStory
         var outcome = walker.Walk();
 
         Assert.True(outcome.Closed, outcome.Failure + "\n" + string.Join('\n', outcome.LastMoves));
-        var talk = outcome.LastMoves.Select(move => move.TrimStart().Split("  ", 2)[1])
+        // A seeded walk's stray taps land anywhere, and say nothing of the talk.
+        var talk = outcome.LastMoves.Select(move => move.TrimStart().Split("  ", 2)[1]).Where(move => !move.StartsWith("stray tap", StringComparison.Ordinal))
             .Select(move => move.StartsWith("shoot", StringComparison.Ordinal) ? move.Split(" on purpose")[0] : move.Contains('(') ? move[(move.IndexOf('(') + 1)..move.IndexOf(')')].Replace(", paid for", "") : "")
             .Where(move => move.Length > 0 && move != "the dialogue");
         Assert.Equal((10, gold, shotTooSoon), (Data.LastMission, Data.Gold, Data.GetWatchChatData("SA10026")));
