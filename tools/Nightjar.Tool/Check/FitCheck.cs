@@ -46,6 +46,9 @@ internal static class FitCheck
         }
     }
 
+    // A dialogue line may shrink a little to fit, but one much smaller than the lines around it looks like a fault.
+    private const float MostShrink = 4;
+
     private static void MeasureScript(Label box, ContentSources sources, ContentLanguage language, Problems problems)
     {
         foreach (var (text, place) in sources.Lines.Select(line => line.Text.Versions[language]))
@@ -53,6 +56,8 @@ internal static class FitCheck
             box.Text = text;
             if (box.Overflows)
                 problems.Add(place, $"In {language.Code}, this does not fit the dialogue box; shorten it, or make two lines of it.");
+            else if (box.Layout.FontSize < box.FontSize - MostShrink)
+                problems.Add(place, $"In {language.Code}, this line shrinks to size {box.Layout.FontSize} to fit the dialogue box, and reads as a slip among its neighbours; make two lines of it.");
         }
     }
 
