@@ -1,4 +1,3 @@
-using Nightjar.Game.Core.App;
 using Nightjar.Tests.Game.Story;
 using Nightjar.Tool.Walk;
 
@@ -26,7 +25,7 @@ public sealed class RoofWalkTests : InStory
         ChapterEnding.StartShooting("M10EndPanel");
         var setup = new WalkSetup(10) { Folders = Content, Seed = seed, Patience = 30, Leisure = 0, Stillness = 10, FailureShot = Path.Combine(Path.GetTempPath(), "roof-walk.png") };
 
-        using var walker = new Walker(setup, Run, new WatchedSaves(), new RoofWatch());
+        using var walker = new Walker(setup, Run, new WatchedSaves(), new LastSceneWatch(Tenth));
         var outcome = walker.Walk();
 
         Assert.True(outcome.Closed, outcome.Failure + "\n" + string.Join('\n', outcome.LastMoves));
@@ -36,29 +35,5 @@ public sealed class RoofWalkTests : InStory
             .Where(move => move.Length > 0 && move != "the dialogue");
         Assert.Equal((10, gold, shotTooSoon), (Data.LastMission, Data.Gold, Data.GetWatchChatData("SA10026")));
         Assert.EndsWith(plan, string.Join(", ", talk), StringComparison.Ordinal);
-    }
-
-    /// <summary>The case is over once it is counted and the office is back.</summary>
-    private sealed class RoofWatch : Watch
-    {
-        public override bool IsReady => true;
-
-        public override bool IsOver => Data.LastMission > Tenth && InitPanel.Instance.m_DetectivePanel.IsOpen;
-
-        public override bool IsClosedInSaves => Data.LastMission > Tenth;
-
-        public override (Element Cover, Vector2 Centre)? Hole => null;
-
-        public override Vector2? Marker => null;
-
-        public override Element? Key => null;
-
-        public override string? Reading => Nightjar.Game.Story.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ParagraphId : null;
-
-        public override IEnumerable<string> Held => [];
-
-        public override string? CannotStart => null;
-
-        public override Casebook ReadCasebook() => Casebook.Of(10, [], [], []);
     }
 }

@@ -1,4 +1,3 @@
-using Nightjar.Game.Core.App;
 using Nightjar.Tests.Game.Story;
 using Nightjar.Tool.Walk;
 
@@ -25,7 +24,7 @@ public sealed class ShootingWalkTests : InStory
         ChapterEnding.StartShooting("M4PortPanel");
         var setup = new WalkSetup(4) { Folders = Content, Seed = seed, Patience = 30, Leisure = 0, Stillness = 10, FailureShot = Path.Combine(Path.GetTempPath(), "shooting-walk.png") };
 
-        using var walker = new Walker(setup, Run, new WatchedSaves(), new QuayWatch());
+        using var walker = new Walker(setup, Run, new WatchedSaves(), new LastSceneWatch(Fourth));
         var outcome = walker.Walk();
 
         Assert.True(outcome.Closed, outcome.Failure + "\n" + string.Join('\n', outcome.LastMoves));
@@ -35,29 +34,5 @@ public sealed class ShootingWalkTests : InStory
             .Where(move => move.StartsWith("shoot", StringComparison.Ordinal) || move.Contains("(another go)") || move.Contains("(a sure shot"))
             .Select(move => move.StartsWith("shoot wide", StringComparison.Ordinal) ? "shoot wide" : move.Contains('(') ? move[(move.IndexOf('(') + 1)..move.IndexOf(')')].Replace(", paid for", "") : move);
         Assert.Equal(plan, string.Join(", ", shooting));
-    }
-
-    /// <summary>The case is over once it is counted and the office is back.</summary>
-    private sealed class QuayWatch : Watch
-    {
-        public override bool IsReady => true;
-
-        public override bool IsOver => Data.LastMission > Fourth && InitPanel.Instance.m_DetectivePanel.IsOpen;
-
-        public override bool IsClosedInSaves => Data.LastMission > Fourth;
-
-        public override (Element Cover, Vector2 Centre)? Hole => null;
-
-        public override Vector2? Marker => null;
-
-        public override Element? Key => null;
-
-        public override string? Reading => Nightjar.Game.Story.Window_Chat.GetWindow() is { IsOpen: true } chat ? chat.m_ParagraphId : null;
-
-        public override IEnumerable<string> Held => [];
-
-        public override string? CannotStart => null;
-
-        public override Casebook ReadCasebook() => Casebook.Of(4, [], [], []);
     }
 }
