@@ -1,5 +1,3 @@
-using Nightjar.Game.Windows.TopBar;
-
 namespace Nightjar.Game.Scenes.Chapter07;
 
 /// <summary>
@@ -16,16 +14,8 @@ public sealed class M7MainPanel : M7PanelBase
     public override void Open()
     {
         ShowTipRedIcon();
-        if (!Data.GetOperationData(ChapterSeven.StartAnimSeen))
-        {
-            (IsOpen, Node.Active) = (true, true);
-            Window_Common.CloseWindow();
-            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
-            m_StartAnimPanel.Active = true;
+        if (OpenUnderStartAnim(m_StartAnimPanel, ChapterSeven.StartAnimSeen))
             return;
-        }
-
-        m_StartAnimPanel.Active = false;
         SayOverTheHouse();
         PlayMissBgm((int)MissionName.Mission7, SoundName.dierole_s);
         base.Open();

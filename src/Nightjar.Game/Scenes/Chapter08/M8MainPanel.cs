@@ -1,5 +1,3 @@
-using Nightjar.Game.Windows.TopBar;
-
 namespace Nightjar.Game.Scenes.Chapter08;
 
 /// <summary>
@@ -20,16 +18,8 @@ public sealed class M8MainPanel : M8PanelBase
     public override void Open()
     {
         ShowTipRedIcon();
-        if (!Data.GetOperationData(ChapterEight.StartAnimSeen))
-        {
-            (IsOpen, Node.Active) = (true, true);
-            Window_Common.CloseWindow();
-            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
-            m_StartAnimPanel.Active = true;
+        if (OpenUnderStartAnim(m_StartAnimPanel, ChapterEight.StartAnimSeen))
             return;
-        }
-
-        m_StartAnimPanel.Active = false;
         PlayMissBgm((int)MissionName.Mission8, Data.GetOperationData(ChapterEight.IcePanel) ? SoundName.dierole_s : SoundName.start_s);
         if (ChapterEight.IsSawnOut)
             m_IceOutsideRole.Active = true;

@@ -1,5 +1,3 @@
-using Nightjar.Game.Windows.TopBar;
-
 namespace Nightjar.Game.Scenes.Chapter09;
 
 /// <summary>
@@ -21,17 +19,12 @@ public sealed class M9MainPanel : M9PanelBase
     // Not the base's at first: the yard waits under the drive down.
     public override void Open()
     {
-        if (!Data.GetOperationData(ChapterNine.StartAnimSeen))
+        if (OpenUnderStartAnim(m_StartAnimPanel, ChapterNine.StartAnimSeen))
         {
             ShowTipRedIcon();
-            (IsOpen, Node.Active) = (true, true);
-            Window_Common.CloseWindow();
-            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
-            m_StartAnimPanel.Active = true;
             return;
         }
 
-        m_StartAnimPanel.Active = false;
         PlayMissBgm((int)MissionName.Mission9, ChapterNine.IsCellarDone ? SoundName.dierole_s : SoundName.start_s);
         base.Open();
         ChapterNine.TurnOut(this);

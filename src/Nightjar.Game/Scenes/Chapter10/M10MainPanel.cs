@@ -1,5 +1,3 @@
-using Nightjar.Game.Windows.TopBar;
-
 namespace Nightjar.Game.Scenes.Chapter10;
 
 /// <summary>
@@ -18,16 +16,8 @@ public sealed class M10MainPanel : M10PanelBase
     // Not the base's at first: the map waits under the drive up, and after the case the roof waits over it.
     public override void Open()
     {
-        if (!Data.GetOperationData(ChapterTen.StartAnimSeen))
-        {
-            (IsOpen, Node.Active) = (true, true);
-            Window_Common.CloseWindow();
-            SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
-            m_StartAnimPanel.Active = true;
+        if (OpenUnderStartAnim(m_StartAnimPanel, ChapterTen.StartAnimSeen))
             return;
-        }
-
-        m_StartAnimPanel.Active = false;
         m_BoxBtn?.Active = Data.GetWatchChatData(ChapterTen.NotebooksRead);
         base.Open();
         if (!ChapterTen.IsCaseClosed)

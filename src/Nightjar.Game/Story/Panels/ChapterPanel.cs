@@ -1,3 +1,5 @@
+using Nightjar.Game.Windows.TopBar;
+
 namespace Nightjar.Game.Story;
 
 /// <summary>A scene of chapters 3 to 10. Its opening words mark it done, which switches parts of the scene on and off for good.</summary>
@@ -63,6 +65,22 @@ public abstract class ChatChainPanel : ChapterPanel
 
     /// <summary>Whether its opening words have all been heard, so that opening it again only marks it done.</summary>
     protected bool IsOpeningWatched => Chain.IsWatched;
+
+    /// <summary>
+    /// A chapter's map lies open under its start animation, the top bar away and the narrative playing once, until the animation's
+    /// end writes its key; then the animation is put away.
+    /// </summary>
+    /// <returns>Whether the animation is still to be seen, so that the map's own opening waits for it.</returns>
+    protected bool OpenUnderStartAnim(Element startAnim, string seenKey)
+    {
+        startAnim.Active = !Data.GetOperationData(seenKey);
+        if (!startAnim.Active)
+            return false;
+        (IsOpen, Node.Active) = (true, true);
+        Window_Common.CloseWindow();
+        SoundManager.Instance.PlayBGM(SoundName.M1M2Narrative, isLoop: false);
+        return true;
+    }
 
     public override void Open()
     {
