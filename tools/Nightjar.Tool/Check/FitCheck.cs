@@ -4,7 +4,10 @@ using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Engine.Scene;
 using Nightjar.Engine.Templates;
 using Nightjar.Engine.Ui;
+using Nightjar.Game.Casework;
 using Nightjar.Game.Core.Text;
+using Nightjar.Game.Core.Util;
+using Nightjar.Game.Data;
 using Nightjar.Game.Story;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Running;
@@ -32,6 +35,9 @@ internal static class FitCheck
             if (root.Get<Window_Chat>() is { } chat)
                 MeasureScript(chat.m_ContentText, sources, language, problems);
 
+            foreach (var (box, texts) in FilledLabels(root, sources))
+                MeasureTexts(box, texts, language, problems);
+
             foreach (var (_, error) in run.Logged.Where(line => line.Severity == Severity.Error))
                 problems.Add(Place.Of(source), $"Showing this logs an error: {error}");
         }
@@ -58,6 +64,34 @@ internal static class FitCheck
                 problems.Add(place, $"In {language.Code}, this does not fit the dialogue box; shorten it, or make two lines of it.");
             else if (box.Layout.FontSize < box.FontSize - MostShrink)
                 problems.Add(place, $"In {language.Code}, this line shrinks to size {box.Layout.FontSize} to fit the dialogue box, and reads as a slip among its neighbours; make two lines of it.");
+        }
+    }
+
+    // The boards and pop-ups of the casework show a hypothesis's or a reason's description, set at run time from its row; a summary
+    // that runs past its box slides under the buttons below it, so each is measured against every text that can land in it.
+    private static IEnumerable<(Label Box, IEnumerable<(string Key, Place Place)> Texts)> FilledLabels(Element root, ContentSources sources)
+    {
+        var hypotheses = sources.Rows.Where(row => row.Record is GuessDataInfo).Select(row => (((GuessDataInfo)row.Record).GuessDescription, row.Place));
+        var reasons = sources.Rows.Where(row => row.Record is Reason).Select(row => (((Reason)row.Record).DescribeID, row.Place));
+        foreach (var behaviour in root.SelfAndDescendants().SelectMany(node => node.Behaviours))
+        {
+            switch (behaviour)
+            {
+                case GuessReasonPanel board: yield return (board.m_DesText, hypotheses.Concat(reasons)); break;
+                case ReasonSelPop chooser: yield return (chooser.m_DesText, reasons); break;
+                case GuessInfoPop info: yield return (info.m_DesText, hypotheses); break;
+                case GuessItemPop item: yield return (item.m_DesText, hypotheses); break;
+            }
+        }
+    }
+
+    private static void MeasureTexts(Label box, IEnumerable<(string Key, Place Place)> texts, ContentLanguage language, Problems problems)
+    {
+        foreach (var (key, place) in texts.Where(text => text.Key.Length > 0))
+        {
+            box.SetText(key);
+            if (box.Overflows)
+                problems.Add(place, $"In {language.Code}, the text {key} does not fit '{box.Element.Name}' even at size {box.Layout.FontSize}; shorten it.");
         }
     }
 
