@@ -23,5 +23,6 @@ public sealed class M8Telephone : OperationBase
             GameFactory.StartChat(m_ChatId, _ => ReadCutting());
     }
 
-    private void ReadCutting() => GameFactory.StartChat(m_EndChatID, _ => SaveAndComplete());
+    // Wren is at the office end of the line, so her paragraph carries the call's badge, as any call the office takes does.
+    private void ReadCutting() => GameFactory.StartChat(m_EndChatID, _ => SaveAndComplete())?.m_PhoneImage.Active = true;
 }

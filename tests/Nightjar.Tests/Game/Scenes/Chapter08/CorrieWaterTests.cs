@@ -135,6 +135,19 @@ public sealed class CorrieWaterTests : InStory
     }
 
     [Fact]
+    public void Wren_reads_the_cutting_down_the_line_under_the_calls_badge()
+    {
+        ToTheMap();
+        Visit("ToTower");
+        Listen();
+        Data.SaveWatchChatData("S8025");
+
+        Visit("Phone");
+        Run.Wait(1);
+        Assert.Equal(("S80251", true), (Chat.m_ParagraphId, Chat.m_PhoneImage.Active));
+    }
+
+    [Fact]
     public void A_verdict_of_the_notebook_is_said_in_this_cases_own_words_and_a_line_it_has_none_for_as_ever()
     {
         ToTheMap();
