@@ -3,7 +3,10 @@ using Nightjar.Engine.Scene;
 
 namespace Nightjar.Engine.Ui;
 
-/// <summary>The track beside a vertical scroll view. Its thumb shows the place, can be dragged, and hides when all is in view.</summary>
+/// <summary>
+/// The track beside a vertical scroll view. Its thumb shows the place and can be dragged. When all is in view, everything drawn
+/// inside the track (the thumb, and a groove if it has one) hides, so the bar itself says whether there is more to see.
+/// </summary>
 public sealed class ScrollBar : Behaviour, IDragHandler
 {
     private const float ShortestThumb = 0.1f;
@@ -22,8 +25,10 @@ public sealed class ScrollBar : Behaviour, IDragHandler
 
     protected internal override void OnLateFrame()
     {
-        Thumb.Active = View.Range > 0;
-        if (!Thumb.Active)
+        var scrolls = View.Range > 0;
+        foreach (var drawn in Element.Children)
+            drawn.Active = scrolls;
+        if (!scrolls)
             return;
         var top = 1 - Math.Clamp(View.Offset / View.Range, 0, 1) * (1 - ThumbShare);
         (Thumb.AnchorMin, Thumb.AnchorMax) = (new Vector2(0, top - ThumbShare), new Vector2(1, top));

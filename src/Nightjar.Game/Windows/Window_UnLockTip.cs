@@ -4,6 +4,7 @@ namespace Nightjar.Game.Windows;
 public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 {
     private Action? m_CallBack;
+    private Action? toScene;
     private bool IsClickBgClose;
 
     /// <summary>The three announcements each have a child picture "Image".</summary>
@@ -46,7 +47,12 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
         Show(m_VerifyTip, backgroundCloses: true, closed);
     }
 
-    public void ShowVerifyErrTip(Action? closed) => Show(m_VerifyErrTip, backgroundCloses: true, closed);
+    /// <param name="backToScene">What its way back to the scene closes besides the card: the player means the scene itself, not the board behind.</param>
+    public void ShowVerifyErrTip(Action backToScene)
+    {
+        Show(m_VerifyErrTip, backgroundCloses: true, null);
+        toScene = backToScene;
+    }
 
     public void OpenAnalyzeHelpTip() => Show(m_AnalyzeHelpTip, backgroundCloses: true, m_CallBack);
 
@@ -54,7 +60,7 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 
     public void Btn_CloseTip()
     {
-        IsClickBgClose = false;
+        (IsClickBgClose, toScene) = (false, null);
         HideAnnouncements();
         m_VerifyErrTip.Active = m_AnalyzeHelpTip.Active = m_GuessHelpTip.Active = false;
         Btn_CloseWindow();
@@ -71,7 +77,12 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 
     public void Btn_OpenAnalyzePanel() => Btn_CloseTip();
 
-    public void Btn_GoScene() => Btn_CloseTip();
+    public void Btn_GoScene()
+    {
+        var leave = toScene;
+        Btn_CloseTip();
+        leave?.Invoke();
+    }
 
     private void HideAnnouncements() => m_UnLockRole.Active = m_unLockGuess.Active = m_FindNewTip.Active = m_VerifyTip.Active = false;
 

@@ -46,7 +46,7 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
         root.SetAttributeValue("viewBox", $"0 0 {CanvasWidth} {CanvasHeight}");
         if (root.Attribute("data-names") is null)
             root.SetAttributeValue("data-names", $"{name} {name}_cn {name}_jp");
-        root.AddFirst(parts, new XElement(Svg + "include", new XAttribute("href", scene.Value)), LabelsOver(scene.Value, Vector2.Zero));
+        root.AddFirst(parts, new XElement(Svg + "include", new XAttribute("href", scene.Value)), LabelsOver(scene.Value, Vector2.Zero, Vector2.One));
         root.Add(Veil(rings), answers, rings.Select(Loop), rings.SelectMany(Tag));
         scene.Remove();
     }
@@ -60,18 +60,22 @@ internal sealed class HintPicture(SceneLabels labels, Func<string, Vector2?> siz
         var (left, top) = ((CanvasWidth / 2) + centre.X - (width / 2), (CanvasHeight / 2) - centre.Y - (height / 2));
         var picture = part.Attribute("picture")?.Value ?? "";
         var own = sizeOf(picture) ?? new Vector2(width, height);
-        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({Scale(width / own.X)} {Scale(height / own.Y)})"),
+        var scale = new Vector2(width, height) / own;
+        yield return new XElement(Svg + "g", new XAttribute("transform", $"translate({N(left)} {N(top)}) scale({Scale(scale.X)} {Scale(scale.Y)})"),
             part.Attribute("opacity"), new XElement(Svg + "use", new XAttribute("href", "#" + PartId(picture))));
-        foreach (var label in LabelsOver(picture, centre))
+        foreach (var label in LabelsOver(picture, centre, scale))
             yield return label;
     }
 
     private static string PartId(string picture) => "hint-part-" + picture;
 
-    /// <summary>The picture's labels, placed from the canvas's centre as the picture is.</summary>
-    private IEnumerable<XElement> LabelsOver(string picture, Vector2 centre) => labels.Over(picture).Select(label =>
+    /// <summary>The picture's labels, placed from the canvas's centre as the picture is, and scaled with it: a part drawn smaller than
+    /// its panel draws it has its words smaller and nearer its centre too.</summary>
+    private IEnumerable<XElement> LabelsOver(string picture, Vector2 centre, Vector2 scale) => labels.Over(picture).Select(label =>
     {
-        label.SetAttributeValue("Position", SceneLabels.Format(PictureLabels.Vector(label, "Position") + centre));
+        label.SetAttributeValue("Position", SceneLabels.Format((PictureLabels.Vector(label, "Position") * scale) + centre));
+        if (scale != Vector2.One)
+            label.SetAttributeValue("Scale", SceneLabels.Format(PictureLabels.ScaleOf(label) * scale));
         return label;
     });
 

@@ -20,7 +20,7 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     // Where an element stands is the template's to say; these are the ones a picture can follow.
-    private static readonly HashSet<string> Placing = ["Name", "Active", "Position", "Size", "Rotation"];
+    private static readonly HashSet<string> Placing = ["Name", "Active", "Position", "Size", "Rotation", "Scale"];
 
     // A label's position counts from the centre of the picture it is written in, wherever that picture is pasted.
     private const string Centre = "data-centre";
@@ -48,10 +48,11 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
         {
             var centre = Vector(tag, Centre);
             var (label, box) = Read(tag, language, problems: null);
-            var at = Vector(tag, "Position");
+            var (at, scale) = (Vector(tag, "Position"), ScaleOf(tag));
             var shapes = label.Outline(language.Language, box);
+            // Scaled whole, as a scaled element is on the screen: it wraps and shrinks at its own size, then shrinks with its picture.
             tag.ReplaceWith(new XElement(Svg + "g",
-                new XAttribute("transform", Invariant($"translate({centre.X + at.X} {centre.Y - at.Y}) rotate({-Number(tag.Attribute("Rotation"))}) translate({-box.X / 2} {-box.Y / 2})")),
+                new XAttribute("transform", Invariant($"translate({centre.X + at.X} {centre.Y - at.Y}) rotate({-Number(tag.Attribute("Rotation"))}) scale({scale.X} {scale.Y}) translate({-box.X / 2} {-box.Y / 2})")),
                 shapes.Select(shape => Path(shape.Shape, shape.Color))));
             shapes.ForEach(shape => shape.Shape.Dispose());
         }
@@ -110,6 +111,15 @@ internal sealed class PictureLabels(IReadOnlyDictionary<string, TextEntry> texts
         tag.Attribute(name)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y]
             ? new Vector2(Number(x), Number(y))
             : Vector2.Zero;
+
+    /// <summary>A template's <c>Scale</c>: one number for both ways, or two; none is one.</summary>
+    public static Vector2 ScaleOf(XElement tag) =>
+        tag.Attribute("Scale")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            [var both] => new Vector2(Number(both)),
+            [var x, var y] => new Vector2(Number(x), Number(y)),
+            _ => Vector2.One,
+        };
 
     private static float Number(XAttribute? attribute) => Number(attribute?.Value);
 

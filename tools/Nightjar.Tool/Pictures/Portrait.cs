@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Nightjar.Game.Core.Content;
 using Nightjar.Game.Story;
@@ -72,9 +73,22 @@ public sealed class Portrait
         var root = PictureTag(RoleId, RoleId, new XElement(nameof(RoleFace)));
         root.Add(Faces.Values.Select(number => RoleFace.FacePrefix + number).Select(face => PictureTag(face, PartName(face), new XAttribute("Active", false))));
         root.Add(PictureTag(RoleFace.BlinkName, PartName(RoleFace.BlinkName), new XAttribute("Color", "#ffffff00")));
+        root.Add(HeadTag());
         root.AddAnnotation(new Place(File.Path));
         return (File with { Package = nameof(AssetBundleNames.prefabs) }, root);
     }
+
+    /// <summary>The head's square as an empty element, placed from the drawing's centre with y up, so the game can frame the head itself.</summary>
+    private XElement HeadTag()
+    {
+        var (box, width, height) = (headBox.Split(' ').Select(Number).ToArray(), Number(svg.Attribute("width")?.Value), Number(svg.Attribute("height")?.Value));
+        var (x, y) = (box[0] + box[2] / 2 - width / 2, height / 2 - (box[1] + box[2] / 2));
+        return new XElement("Element", new XAttribute("Name", RoleFace.HeadName),
+            new XAttribute("Position", string.Create(CultureInfo.InvariantCulture, $"{x:0.##} {y:0.##}")),
+            new XAttribute("Size", box[2].ToString("0.##", CultureInfo.InvariantCulture)));
+    }
+
+    private static float Number(string? text) => float.Parse(text ?? "0", CultureInfo.InvariantCulture);
 
     private static string IdOf(XElement tag) => tag.Attribute("id")?.Value ?? "";
 

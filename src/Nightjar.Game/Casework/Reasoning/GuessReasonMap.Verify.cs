@@ -28,13 +28,13 @@ public sealed partial class GuessReasonMap
             }
 
             slot.ShowErrIcon();
-            var reason = Data.reasons.GetReasonById(slot.m_ReasonId);
-            wrongNames.Add(reason is null ? "" : LanguageManager.GetText(reason.NameID));
+            if (Data.reasons.GetReasonById(slot.m_ReasonId) is { } reason)
+                wrongNames.Add(LanguageManager.GetText(reason.NameID));
             record.GetGRMapInfoByRightID(slot.RightId)?.IsShowErrTip = true;
         }
 
         record.IsAlreadyVerify = true;
-        record.IsVerify = wrongNames.Count == 0;
+        record.IsVerify = m_ReasonItems.All(slot => slot.IsRight);
         Data.SaveMissionGuessMapData();
 
         if (record.IsVerify)
@@ -45,12 +45,20 @@ public sealed partial class GuessReasonMap
         else
         {
             SoundManager.Instance.PlayEffect(SoundName.validatfail_e);
-            Window_Chat.OpenWindow().StartChat(LanguageManager.ListBefore(wrongNames), Pick(Doubt), _ =>
+            // The remark names the wrong cards where its {0} stands.
+            var named = new Dictionary<string, string> { ["{0}"] = LanguageManager.QuoteTitles(wrongNames) };
+            Window_Chat.OpenWindow().StartChat(named, Pick(Doubt), _ =>
             {
-                Window_UnLockTip.OpenWindow().ShowVerifyErrTip(null);
+                Window_UnLockTip.OpenWindow().ShowVerifyErrTip(BackToScene);
                 IsVerifyOver = false;
             });
         }
+    }
+
+    private void BackToScene()
+    {
+        m_GuessReasonPanel?.HideBoard();
+        Window_Analyze.CloseWindow_Analyze();
     }
 
     private string Pick(string[] paragraphs) => paragraphs[World.Platform.Random.Next(paragraphs.Length)];

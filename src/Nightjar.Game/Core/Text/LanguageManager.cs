@@ -37,9 +37,16 @@ public sealed class LanguageManager
         _ => english,
     };
 
-    /// <summary>Names listed as the current language lists them, ready to lead into the rest of a sentence.</summary>
-    public static string ListBefore(IEnumerable<string> names) =>
-        string.Join(Pick("、", ", ", "、"), names) + Pick("，", ", ", "、");
+    /// <summary>
+    /// Titles quoted and listed as the current language runs them into a sentence: “A”, “B” and “C”; “A”“B”和“C”; 「A」「B」と「C」.
+    /// A title is quoted whole, never re-cased, since many begin with a name; quotes also keep a comma inside a title from reading as the list's.
+    /// </summary>
+    public static string QuoteTitles(IReadOnlyList<string> titles)
+    {
+        var (open, close, between, last) = Pick(("“", "”", "", "和"), ("“", "”", ", ", " and "), ("「", "」", "", "と"));
+        var quoted = titles.Select(title => open + title + close).ToList();
+        return quoted.Count < 2 ? string.Concat(quoted) : string.Join(between, quoted[..^1]) + last + quoted[^1];
+    }
 
     public void Init()
     {

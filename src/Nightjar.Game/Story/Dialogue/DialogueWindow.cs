@@ -22,10 +22,17 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
 
     /// <summary>
     /// Over a page, a speaker is a bust at the corner of the box: head and collar above its edge, the rest behind it. At full height
-    /// Teo stood over the clue list and Ines over the text they were talking about.
+    /// Teo stood over the clue list and Ines over the text they were talking about. Each bust is framed by its drawing's head square,
+    /// for the cast are drawn at different sizes: placed alike, a tall figure's face sat so low that the box cut it at the mouth.
     /// </summary>
     private const float BustScale = 0.36f;
 
+    /// <summary>Where a bust's head square is centred, and how wide it is there: Ines's as she was first framed.</summary>
+    private static readonly Vector2 BustHeadAt = new(473, -129);
+
+    private const float BustHeadSize = 102;
+
+    /// <summary>For a drawing without a head square.</summary>
     private static readonly Vector2 BustAt = new(470, -159);
 
     /// <summary>How far in a plate moves to make room for the bust beside it.</summary>
@@ -144,9 +151,9 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
         if (language.IsChatAcross(lineId))
             (side, portrait.IsMirrored) = (Right - side, !portrait.IsMirrored);
 
-        StandAside(IsOverPage);
         var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
         speaking.ShowRole(isNamed ? portrait.Role : "", language.GetChatRoleFaceType(lineId), portrait.IsMirrored);
+        StandAside(IsOverPage);
         // Standing across, the speaker may leave a copy of themselves on the other side.
         if (listening.m_RoleId == speaking.m_RoleId)
             listening.ClearObj();
@@ -169,10 +176,24 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     private void StandAside(bool isOverPage)
     {
         var (left, right) = (m_LeftChatRole.Element, m_RightChatRole.Element);
-        left.Scale = right.Scale = new Vector2(isOverPage ? BustScale : 1);
-        (left.Position, right.Position) = isOverPage ? (BustAt with { X = -BustAt.X }, BustAt) : (home.Left, home.Right);
+        (left.Scale, left.Position) = isOverPage ? Bust(m_LeftChatRole, outward: -1) : (Vector2.One, home.Left);
+        (right.Scale, right.Position) = isOverPage ? Bust(m_RightChatRole, outward: 1) : (Vector2.One, home.Right);
         var inward = new Vector2(isOverPage ? BustWidth : 0, 0);
         (m_ChNameBgTrans[Left].Position, m_ChNameBgTrans[Right].Position) = (home.LeftPlate + inward, home.RightPlate - inward);
+    }
+
+    /// <summary>
+    /// The head square at <see cref="BustHeadAt"/> and <see cref="BustHeadSize"/> wide, but never larger than <see cref="BustScale"/>
+    /// makes the drawing, so that a bust drawn with a small head is no wider than the room beside its name plate.
+    /// </summary>
+    private static (Vector2 Scale, Vector2 Position) Bust(ChatRole role, int outward)
+    {
+        if (role.m_RoleFace is not { HeadBox: { } head } face)
+            return (new Vector2(BustScale), BustAt with { X = outward * BustAt.X });
+        var scale = MathF.Min(BustScale, BustHeadSize / head.Size.X);
+        // A mirrored drawing has its head on the other side of its centre.
+        var centre = head.Position * face.Element.Scale * scale;
+        return (new Vector2(scale), (BustHeadAt with { X = outward * BustHeadAt.X }) - centre);
     }
 
     private bool IsMine(Element element)

@@ -7,12 +7,17 @@ public sealed class RoleFace : Behaviour
     public const string FacePrefix = "face";
     public const string BlinkName = "nictation";
 
+    /// <summary>An empty child on the square of the drawing that holds the head and collar.</summary>
+    public const string HeadName = "HeadBox";
+
     // From chapter 8 on, faces from this one up replace the whole figure.
     private const int FirstWholeFace = 5;
 
     private Tween? m_Seq;
 
     public int fID { get; private set; }
+
+    public Element? HeadBox => Node.Find(HeadName);
 
     private Picture m_NictationImage => Node.Require(BlinkName).Require<Picture>();
 

@@ -71,6 +71,36 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
+    public void A_scroll_bar_shows_only_while_its_list_runs_past_the_view_and_its_thumb_marks_the_place()
+    {
+        var list = Build($"""
+            <Element>
+              {List}
+              <Picture Name="track" Position="110 0" Size="10 200" Color="#00000000" TakesTaps="true">
+                <ScrollBar View="view" Thumb="thumb"/>
+                <Picture Name="groove" Anchor="Stretch"/>
+                <Picture Name="thumb" Anchor="Stretch"/>
+              </Picture>
+            </Element>
+            """);
+        var (view, track) = (list.Require("view").Require<ScrollView>(), list.Require("track"));
+        Run.Step();
+        Assert.Equal([true, true], track.Children.Select(drawn => drawn.Active));
+        // The view shows 200 of the rows' 320: the thumb is that share of the track, at its top.
+        var thumb = track.Require("thumb");
+        Assert.Equal(125, thumb.CanvasRect.Height, 0.5);
+        Assert.Equal(track.CanvasRect.Max.Y, thumb.CanvasRect.Max.Y, 0.5);
+
+        view.Offset = 120;
+        Run.Step();
+        Assert.Equal(track.CanvasRect.Min.Y, thumb.CanvasRect.Min.Y, 0.5);
+
+        list.Require("view/rows/second").Active = false;
+        Run.Step();
+        Assert.Equal([false, false], track.Children.Select(drawn => drawn.Active));
+    }
+
+    [Fact]
     public void A_grid_fills_row_by_row_and_grows_to_hold_its_cells()
     {
         var grid = Build("""

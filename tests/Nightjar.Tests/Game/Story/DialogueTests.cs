@@ -106,6 +106,32 @@ public sealed class DialogueTests : InStory
     }
 
     [Fact]
+    public void Over_the_notebook_every_bust_shows_its_head_whole_above_the_box_however_its_figure_is_drawn()
+    {
+        // The collar at the foot of a head square may tuck behind the box's top rail, no further.
+        const float BoxFrame = 12;
+        Window_Analyze.OpenWindow().OpenType(Window_Analyze.CluesTab);
+        Run.Wait(1);
+        GameFactory.StartChat("Busts");
+        var (boxTop, screen) = (Chat.Element.Require("Dialogue/Box").CanvasRect.Max.Y, Shown("Window_Analyze").CanvasRect);
+        List<float> heights = [];
+        foreach (var (role, side) in new[] { ("Role1804", 0), ("Role1104", 0), ("Role1002", 0), ("Role1001", 1) })
+        {
+            var speaker = (side == 0 ? Chat.m_LeftChatRole : Chat.m_RightChatRole).Element.Children.Single();
+            var head = speaker.Require(RoleFace.HeadName).CanvasRect;
+            Assert.Equal(role, speaker.Name);
+            Assert.True(head.Min.Y >= boxTop - BoxFrame, $"{role}'s head square ends at {head.Min.Y}, under the box's top at {boxTop}.");
+            Assert.True(screen.Contains(speaker.CanvasRect.Min) && screen.Contains(speaker.CanvasRect.Max), $"{role} stands off the screen.");
+            Assert.False(speaker.CanvasRect.Overlaps(Chat.m_ChNameBgTrans[side].CanvasRect), $"{role} stands on the name plate.");
+            heights.Add(head.Centre.Y);
+            ClickAt(0, -240);
+            ClickAt(0, -240);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 0, 1);
+    }
+
+    [Fact]
     public void Under_a_line_the_top_bar_fades_and_a_click_on_its_buttons_neither_opens_them_nor_reads_on()
     {
         var bar = Window_Common.OpenWindow().Element.Require<Group>();

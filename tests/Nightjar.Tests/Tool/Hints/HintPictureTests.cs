@@ -97,6 +97,33 @@ public sealed class HintPictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_part_placed_smaller_than_its_panel_draws_it_has_its_words_smaller_and_nearer_its_centre_too()
+    {
+        Source("chapter02/texts/signs.yaml", "Note: { en: III, zh: 三, ja: 三 }\n");
+        Source("chapter02/pictures/board.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"><rect width="200" height="100" fill="#ffffff"/></svg>""");
+        Source("chapter02/templates/Mission2.xml", """
+            <Element Size="1136 640">
+              <Picture Name="Room" Sprite="mission2/room" />
+              <Picture Name="Board" Sprite="mission2/board">
+                <Label Name="Note" Position="-50 0" Size="80 60" FontSize="50" Color="#ff0000"><LanguageText m_LanguageKey="Note" /></Label>
+              </Picture>
+            </Element>
+            """);
+        Source("chapter02/pictures/hints/Tip2001.svg", Hint + """<ring x="300" y="-100" r="150"/><place picture="board" x="300" y="-100" width="100" height="50"/></svg>""");
+        Assert.Empty(ContentBuild.RunIfStale(Folders, TextWriter.Null).All);
+
+        using var zip = ZipFile.OpenRead(Path.Combine(Folders.Packages, "mission2"));
+        using var stream = zip.GetEntry("Tip2001.webp")!.Open();
+        using var picture = SKBitmap.Decode(stream);
+        // Drawn full size, the note would stand 50 left of the board's centre and be as tall as the whole half-size board.
+        var red = Enumerable.Range(760 * 2, 160 * 2).SelectMany(x => Enumerable.Range(370 * 2, 100 * 2), (x, y) => (X: x / 2f, Y: y / 2f))
+            .Where(at => picture.GetPixel((int)(at.X * 2), (int)(at.Y * 2)) is var pixel && pixel.Red > pixel.Green + 80).ToList();
+        Assert.NotEmpty(red);
+        Assert.InRange((red.Min(p => p.X) + red.Max(p => p.X)) / 2, 868 - 25 - 3, 868 - 25 + 3);
+        Assert.InRange(red.Max(p => p.Y) - red.Min(p => p.Y), 8, 25);
+    }
+
     [Theory]
     [InlineData("</svg>", "at least one <ring")]
     [InlineData("""<ring x="1" y="2"/></svg>""", "Give the ring its r")]

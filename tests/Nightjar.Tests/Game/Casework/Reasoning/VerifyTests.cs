@@ -61,7 +61,7 @@ public sealed class VerifyTests : OnBoard
         Assert.Contains(Chat.m_ParagraphId, "SA1065 SA1066 SA1067".Split(' '));
         var lines = LinesRead();
         Assert.NotEmpty(lines);
-        Assert.All(lines, line => Assert.StartsWith(Text("R1312") + ", ", line));
+        Assert.All(lines, line => Assert.Contains("“" + Text("R1312") + "”", line));
         DismissFailure();
         Assert.Equal([true, false, false], [Marked(0), Marked(1), Marked(2)]);
         Assert.Equal(["R1311"], Record("G1310").GRMapInfoList.Where(slot => slot.IsShowErrTip).Select(slot => slot.RightReasonID));
@@ -86,6 +86,22 @@ public sealed class VerifyTests : OnBoard
         Choose(0, 0);
         Assert.True(Shown("ReasonSelPop/Card0/Wrong").ActiveInHierarchy);
         Assert.False(IsShown("ReasonSelPop/Confirm"));
+    }
+
+    [Fact]
+    public void Back_to_the_scene_after_a_failed_proof_leaves_the_board_and_the_notebook()
+    {
+        Open("G1310", AllReasons);
+        Data.HP = 20;
+        Place(0, 0);
+        Place(1, 0);
+        Place(2, 2);
+        Verify();
+        LinesRead();
+        Run.Wait(0.6);
+        Click("VerifyFailed/Scene");
+        Run.Wait(0.6);
+        Assert.Equal((false, false, false), (IsOpen(WindowName.Window_UnLockTip), IsOpen(WindowName.Window_Analyze), Board.Node.Active));
     }
 
     [Fact]
@@ -172,12 +188,11 @@ public sealed class VerifyTests : OnBoard
         Click("VerifyFailed/Ok");
     }
 
-    /// <summary>Reads the dialogue to its end, each line whole.</summary>
     [Theory]
-    [InlineData(LanguageCode.English, "A dry umbrella, {0}, ")]
-    [InlineData(LanguageCode.Chinese, "干雨伞、{0}，")]
-    [InlineData(LanguageCode.Japanese, "乾いた傘、{0}、")]
-    public void The_wrong_cards_are_named_as_each_language_lists_them(int language, string opening)
+    [InlineData(LanguageCode.English, "“A dry umbrella” and “{0}”")]
+    [InlineData(LanguageCode.Chinese, "“干雨伞”和“{0}”")]
+    [InlineData(LanguageCode.Japanese, "「乾いた傘」と「{0}」")]
+    public void The_wrong_cards_are_quoted_inside_the_remark_as_each_language_lists_them(int language, string named)
     {
         Data.Language = language;
         LanguageManager.Instance.GetLanguageInfo();
@@ -189,9 +204,24 @@ public sealed class VerifyTests : OnBoard
         Verify();
 
         var second = Text(Data.reasons.GetReasonById(Map.Slots[1].m_ReasonId)!.NameID);
-        Assert.All(LinesRead(), line => Assert.StartsWith(opening.Replace("{0}", second), line));
+        var lines = LinesRead();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains(named.Replace("{0}", second), line));
+        Assert.All(lines, line => Assert.DoesNotContain("{0}", line));
     }
 
+    [Theory]
+    [InlineData(LanguageCode.English, "“Maule's card, unread”|“Maule's card, unread”, “B” and “C”")]
+    [InlineData(LanguageCode.Chinese, "“Maule's card, unread”|“Maule's card, unread”“B”和“C”")]
+    [InlineData(LanguageCode.Japanese, "「Maule's card, unread」|「Maule's card, unread」「B」と「C」")]
+    public void One_title_stands_alone_and_three_are_listed_each_whole(int language, string expected)
+    {
+        Data.Language = language;
+        const string title = "Maule's card, unread";
+        Assert.Equal(expected, LanguageManager.QuoteTitles([title]) + "|" + LanguageManager.QuoteTitles([title, "B", "C"]));
+    }
+
+    /// <summary>Reads the dialogue to its end, each line whole.</summary>
     private List<string> LinesRead()
     {
         List<string> lines = [];
