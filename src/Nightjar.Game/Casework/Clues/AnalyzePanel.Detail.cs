@@ -59,7 +59,9 @@ public sealed partial class AnalyzePanel
 
         var natural = m_DesText.PreferredHeight;
         var usual = view.Y - notesY - NotesGap;
-        var shown = MathF.Min(natural, usual + ExtraLines * m_DesText.FontSize * m_DesText.LineSpacing);
+        // A window of whole lines, so the last one shown is never sliced through.
+        var line = m_DesText.FontSize * m_DesText.LineSpacing;
+        var shown = MathF.Min(natural, MathF.Floor((usual + ExtraLines * line) / line) * line);
         about.Size = about.Size with { Y = natural };
         view.Size = view.Size with { Y = shown };
         track.Size = track.Size with { Y = shown };
