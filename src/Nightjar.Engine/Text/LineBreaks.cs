@@ -65,7 +65,7 @@ internal static class LineBreaks
     public static bool IsPhraseEnd(IReadOnlyList<Rune> text, int at, TextLanguage language)
     {
         var (before, after) = (text[at - 1], text[at]);
-        if (IsStop(text, at) || IsOneOf(after, NeverEndsLine))
+        if (IsStop(text, at, language) || IsSpace(before) || IsOneOf(after, NeverEndsLine))
             return true;
         Rune Back(int steps) => at - steps >= 0 ? text[at - steps] : new Rune(' ');
         if (language == TextLanguage.Chinese)
@@ -85,13 +85,19 @@ internal static class LineBreaks
         static bool ClosesANoun(Rune character) => ScriptOf(character) is Script.Han or Script.Katakana;
     }
 
-    /// <summary>Whether a break before <paramref name="at"/> follows a stop, or the bracket that closes one.</summary>
-    public static bool IsStop(IReadOnlyList<Rune> text, int at)
+    /// <summary>
+    /// Whether a break before <paramref name="at"/> follows a stop, or the bracket that closes one. In English that is the space after
+    /// the stop ("a closer look. | The lab"); in Chinese and Japanese a space or a run of Latin letters is as good a place as a stop.
+    /// </summary>
+    public static bool IsStop(IReadOnlyList<Rune> text, int at, TextLanguage language)
     {
         var last = at - 1;
+        var spaced = language == TextLanguage.English;
+        while (spaced && last > 0 && IsSpace(text[last]))
+            last--;
         while (last > 0 && IsOneOf(text[last], "）」』】》〉〕”’)") && !IsSpace(text[last - 1]))
             last--;
-        return IsOneOf(text[last], Stops) || IsSpace(text[at - 1]) || (!IsWide(text[at - 1]) && !IsWide(text[at]));
+        return IsOneOf(text[last], Stops) || (!spaced && (IsSpace(text[at - 1]) || (!IsWide(text[at - 1]) && !IsWide(text[at]))));
     }
 
     /// <summary>Punctuation that may not start a line, which keeps to the character before it.</summary>

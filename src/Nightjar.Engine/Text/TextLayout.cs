@@ -154,7 +154,7 @@ public sealed class TextLayout
         var (before, after) = (runes[at - 1], runes[at]);
         return LineBreaks.IsAllowedBetween(before, after) && breaks switch
         {
-            Breaks.AfterStops => LineBreaks.IsStop(runes, at),
+            Breaks.AfterStops => LineBreaks.IsStop(runes, at, style.Language),
             Breaks.BetweenPhrases => LineBreaks.IsPhraseEnd(runes, at, style.Language),
             Breaks.BetweenWords => LineBreaks.IsWordEnd(before, after, style.Language),
             _ => true,

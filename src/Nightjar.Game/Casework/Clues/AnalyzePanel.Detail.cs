@@ -5,6 +5,7 @@ public sealed partial class AnalyzePanel
 {
     private const float StampSoundDelay = 0.3f;
     private const float NotesGap = 6;
+    private const int ExtraLines = 2;
 
     private (float Notes, float Lines)? notesHome;
 
@@ -42,17 +43,31 @@ public sealed partial class AnalyzePanel
     }
 
     /// <summary>
-    /// The notes start on the ruled lines under the description; a description longer than its usual four lines
-    /// pushes them, lines and all, further down, so the two never run into each other.
+    /// The notes start on the ruled lines under the description. A description longer than its usual four lines pushes them, lines
+    /// and all, further down, but by no more than <see cref="ExtraLines"/> of its own lines, so they stay clear of the witness's
+    /// photograph and the buttons; past that the description keeps its size and scrolls in its window, with its bar beside it.
     /// </summary>
     private void FlowNotes()
     {
         var about = m_DesText.Element;
+        var view = Node.Require("AboutView");
+        var track = Node.Require("AboutTrack");
         var notes = m_DesText2.Element;
         var lines = Node.Require("Lines");
         notesHome ??= (notes.Y, lines.Y);
         var (notesY, linesY) = notesHome.Value;
-        var drop = MathF.Max(0, m_DesText.PreferredHeight + NotesGap - (about.Y - notesY));
+
+        var natural = m_DesText.PreferredHeight;
+        var usual = view.Y - notesY - NotesGap;
+        // A window of whole lines, so the last one shown is never sliced through.
+        var line = m_DesText.FontSize * m_DesText.LineSpacing;
+        var shown = MathF.Min(natural, MathF.Floor((usual + ExtraLines * line) / line) * line);
+        about.Size = about.Size with { Y = natural };
+        view.Size = view.Size with { Y = shown };
+        track.Size = track.Size with { Y = shown };
+        view.Require<ScrollView>().Offset = 0;
+
+        var drop = MathF.Max(0, shown - usual);
         notes.Y = notesY - drop;
         lines.Y = linesY - drop;
     }

@@ -13,9 +13,15 @@ public sealed class RolePanel : Behaviour
     private const float WidestCard = 330;
     private const float CardStep = 8;
 
-    // The portrait steps left as the card comes in, so that the card covers a shoulder and not the face of someone who looks right.
+    // As the card comes in the portrait steps left and stands a little smaller in the room the card leaves, so that the card
+    // covers none of it; only the empty edge of its drawing may go past the page's edge. A card grown very wide still leaves a bust.
     private static readonly Vector2 PortraitHome = new(-64, -27);
-    private static readonly Vector2 PortraitAside = new(-110, -27);
+    private const float PortraitScale = 0.78f;
+    private const float PortraitWidth = 400;
+    private const float SmallestAside = 0.55f;
+    private const float PageLeft = -235;
+    private const float PastThePage = 24;
+    private const float CardGap = 6;
 
     // The chosen photograph gets a gilt mount and a small lift; tinting the photo itself made faces look like somebody else's.
     private static readonly Color ChosenMount = Color.FromBytes(232, 184, 88);
@@ -138,8 +144,12 @@ public sealed class RolePanel : Behaviour
 
     private void SlideCard(bool shown)
     {
-        m_InfoTran.MoveTo(shown ? CardIn - new Vector2(m_InfoTran.Size.X - CardWidth, 0) : CardOut, SlideSeconds);
-        m_RoleTran.MoveTo(shown ? PortraitAside : PortraitHome, SlideSeconds);
+        var cardIn = CardIn - new Vector2(m_InfoTran.Size.X - CardWidth, 0);
+        m_InfoTran.MoveTo(shown ? cardIn : CardOut, SlideSeconds);
+        var right = cardIn.X - CardGap;
+        var scale = Math.Clamp((right - PageLeft + PastThePage) / PortraitWidth, SmallestAside, PortraitScale);
+        m_RoleTran.MoveTo(shown ? PortraitHome with { X = right - PortraitWidth / 2 * scale } : PortraitHome, SlideSeconds);
+        m_RoleTran.ScaleTo(shown ? scale : PortraitScale, SlideSeconds);
     }
 
     public void UpdateInfo() => m_RoleInfoList = [.. Data.GetMissionRole()];

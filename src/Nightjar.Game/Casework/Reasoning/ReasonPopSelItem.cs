@@ -43,7 +43,8 @@ public sealed class ReasonPopSelItem : Behaviour, ITapHandler
     public void Select()
     {
         m_SelImage.Node.Active = true;
-        m_Tweener ??= m_SelImage.Element.RotateTo(-360, 3).Eased(Ease.Linear).Looping().Kept();
+        // The frame is square like the card, so it breathes rather than turns.
+        m_Tweener ??= m_SelImage.Element.ScaleTo(1.03f, 0.7f).Eased(Ease.InOutSine).Looping(style: LoopStyle.BackAndForth).Kept();
         m_Tweener.Play();
     }
 

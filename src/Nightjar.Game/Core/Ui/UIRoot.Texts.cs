@@ -7,6 +7,7 @@ public sealed partial class UIRoot
     private const float TextSeconds = 3;
     private const float FloatingTop = 200;
     private const float TitleGap = 12;
+    private const float ShadeThatHides = 0.5f;
 
     private static readonly Color ClearWhite = Color.White with { A = 0 };
 
@@ -18,6 +19,7 @@ public sealed partial class UIRoot
 
     private static readonly string[] ClosingNames = ["Close", "Btn_Close"];
 
+    private HashSet<Element> coversAtShowing = [];
     private Tween? floating;
     private Tween? blink;
 
@@ -42,9 +44,37 @@ public sealed partial class UIRoot
     {
         m_TopText.Text = text;
         m_TopText.Enabled = m_TopMaskBg.Enabled = true;
+        coversAtShowing = [.. Covers()];
         PlaceBanner();
         var tasks = CoroutineManager.Instance;
         tasks.AddCoroutine(HideTopText, tasks.Delay(TextSeconds, () => m_TopText.Enabled = m_TopMaskBg.Enabled = false));
+    }
+
+    /// <summary>
+    /// The banner names what the player has just found in front of them. A window or a close-up opened over that afterwards, settings
+    /// or the notebook say, is something else, and the banner would sit on its edge as if it had earned the find: it goes with the view.
+    /// </summary>
+    private void KeepOrDropBanner()
+    {
+        if (Covers().Any(cover => !coversAtShowing.Contains(cover)))
+            m_TopText.Enabled = m_TopMaskBg.Enabled = false;
+        else
+            PlaceBanner();
+    }
+
+    /// <summary>
+    /// What hides the view behind it where the banner stands: a dimmer, or a page. The dialogue's light shade lets the scene be seen.
+    /// </summary>
+    private IEnumerable<Element> Covers()
+    {
+        var banner = m_TopMaskBg.Element;
+        var home = banner.Position;
+        banner.Position = BannerPlaces[0];
+        var centre = banner.CanvasRect.Centre;
+        banner.Position = home;
+        return m_WindowPanels.Prepend(m_PopPanel).Prepend(m_MissionPanel).SelectMany(layer => layer.SelfAndDescendants()).OfType<Element>()
+            .Where(each => each.ActiveInHierarchy && each.Get<Picture>() is { TakesTaps: true, Alpha: >= ShadeThatHides }
+                && each.CanvasRect.Contains(centre) && each.CanvasRect.Width >= Element.CanvasRect.Width);
     }
 
     /// <summary>

@@ -57,7 +57,7 @@ public sealed partial class UIRoot : SceneSingle<UIRoot>
     protected override void OnFrame()
     {
         if (m_TopMaskBg.Enabled)
-            PlaceBanner();
+            KeepOrDropBanner();
         if (isInit || !GameManager.Instance.LoadAssetBundlOk)
             return;
         isInit = true;

@@ -88,6 +88,8 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
     /// <summary>The talk is about a page the player is reading, so the speakers must leave it in view.</summary>
     protected virtual bool IsOverPage => false;
 
+    protected virtual bool IsOverBoard => false;
+
     /// <summary>A tap finishes the typing, or else goes on.</summary>
     public virtual void Btn_ContentClick()
     {
@@ -150,6 +152,9 @@ public abstract class DialogueWindow<T> : Window<T> where T : DialogueWindow<T>
             UIRoot.Instance.DoShake();
         if (language.IsChatAcross(lineId))
             (side, portrait.IsMirrored) = (Right - side, !portrait.IsMirrored);
+        // A board reads out the chosen card on its right, which is what its remarks are about: the speaker stands at the left.
+        if (side == Right && IsOverBoard)
+            (side, portrait.IsMirrored) = (Left, !portrait.IsMirrored);
 
         var (speaking, listening) = side == Left ? (m_LeftChatRole, m_RightChatRole) : (m_RightChatRole, m_LeftChatRole);
         speaking.ShowRole(isNamed ? portrait.Role : "", language.GetChatRoleFaceType(lineId), portrait.IsMirrored);

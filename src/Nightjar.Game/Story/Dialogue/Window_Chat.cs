@@ -34,6 +34,8 @@ public sealed class Window_Chat : DialogueWindow<Window_Chat>
     /// <summary>The notebook, its boards and the pop-ups over them.</summary>
     protected override bool IsOverPage => WindowManager.Instance.IsOpen(WindowName.Window_Analyze);
 
+    protected override bool IsOverBoard => GuessReasonMap.Instance is { Element.ActiveInHierarchy: true };
+
     /// <summary>Starts a paragraph, in place of any that is playing.</summary>
     /// <returns>Null when it has no lines; the callback has then run already.</returns>
     public Window_Chat? StartChat([ParagraphId] string ParagraphId, Action<string>? FinishedCallBack, bool IsSave)

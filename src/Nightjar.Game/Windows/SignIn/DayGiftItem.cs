@@ -62,7 +62,7 @@ public sealed class DayGiftItem : Behaviour
         }
     }
 
-    protected override void OnFirstEnabled() => m_GetNumText.Text = "X" + m_GetNum;
+    protected override void OnFirstEnabled() => m_GetNumText.Text = "×" + m_GetNum;
 
     private void Announce(string textKey) => UIRoot.Instance.ShowFloatingText(LanguageManager.Format(textKey, m_GetNum));
 }

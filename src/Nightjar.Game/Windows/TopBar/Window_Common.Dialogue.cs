@@ -1,10 +1,11 @@
 namespace Nightjar.Game.Windows.TopBar;
 
-// While a line of dialogue is up the bar stays in sight but fades back, because nothing on it answers until the talk is over:
-// the dialogue lies over it, and a tap on one of its buttons must neither open anything nor read the line on unread.
+// While a line of dialogue is up the bar stays in sight but dims, because nothing on it answers until the talk is over: the
+// dialogue lies over it, and a tap on one of its buttons must neither open anything nor read the line on unread. It darkens
+// rather than turning see-through, so that a scene's bright lamps and birds never seem to be drawn over it.
 public sealed partial class Window_Common
 {
-    /// <summary>How much of the bar shows under a line.</summary>
+    /// <summary>How bright the bar is under a line.</summary>
     public const float UnderDialogue = 0.35f;
 
     private bool isUnderDialogue;

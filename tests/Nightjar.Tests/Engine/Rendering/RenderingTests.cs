@@ -23,6 +23,8 @@ public sealed class RenderingTests : Stage
     [InlineData("""<Picture Sprite="commtex/framed" Size="300" Slice="10"/>""", 130, 0, "#00ff00")]
     [InlineData("""<Picture Sprite="commtex/framed" Size="300" Slice="10"/>""", 145, 0, Red)]
     [InlineData("""<Group Alpha="0.2"><Picture Name="p" Size="50"/></Group>""", 0, 0, "#333333")]
+    [InlineData("""<Picture Size="100" Color="#ff0000"><Group Name="g" Alpha="0.2"><Picture Name="p" Size="50"/></Group></Picture>""", 0, 0, "#ff3333")]
+    [InlineData("""<Picture Size="100" Color="#ff0000"><Group Name="g" Alpha="0.2" Darkens="true"><Picture Name="p" Size="50"/></Group></Picture>""", 0, 0, "#333333")]
     [InlineData("""<ClipMask Size="20"><Picture Name="p" Size="50"/></ClipMask>""", 15, 0, Nothing)]
     [InlineData("""<ClipMask Size="100" Round="true"><Picture Name="p" Size="100" Color="#ff0000"/></ClipMask>""", 42, 42, Nothing)]
     [InlineData("""<ClipMask Size="100" Round="true"><Picture Name="p" Size="100" Color="#ff0000"/></ClipMask>""", 45, 0, Red)]

@@ -46,7 +46,11 @@ public sealed class TextTests : Stage
     [InlineData(TextLanguage.Japanese, "マザー・アンサは去年の春に死んでいた", 11, "マザー・アンサは|去年の春に死んでいた")]
     [InlineData(TextLanguage.Japanese, "声はテープ。昔のお話の切り貼り", 9.6f, "声はテープ。|昔のお話の切り貼り")]
     [InlineData(TextLanguage.Japanese, "どのお話から切った？", 8.5f, "どのお話から|切った？")]
-    public void Balanced_Chinese_and_Japanese_break_between_words_when_that_costs_no_line(TextLanguage language, string text, float widthInCharacters, string lines)
+    [InlineData(TextLanguage.Japanese, "ルース・アスキューを犯人として指名しますか？", 20, "ルース・アスキューを|犯人として指名しますか？")]
+    [InlineData(TextLanguage.Japanese, "石畳にも、パトカーの屋根にも、花びらが厚く積もっていた。", 26, "石畳にも、パトカーの屋根にも、|花びらが厚く積もっていた。")]
+    [InlineData(TextLanguage.English, "Worth a closer look. The lab can tell us more.", 20, "Worth a closer look.|The lab can tell us more.")]
+    [InlineData(TextLanguage.English, "The lab can tell us a great deal more.", 14, "The lab can tell us|a great deal more.")]
+    public void Balanced_lines_break_at_a_stop_or_between_phrases_when_that_costs_no_line(TextLanguage language, string text, float widthInCharacters, string lines)
     {
         var layout = TextLayout.CreateBalanced(text, new TextStyle(language, FontFace.Sans, 20), 20 * widthInCharacters);
 

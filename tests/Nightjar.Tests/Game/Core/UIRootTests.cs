@@ -62,24 +62,39 @@ public sealed class UIRootTests : Playing
     [Theory]
     [InlineData(Window_Analyze.CluesTab, "Clues/Title, Clues/TitleRule")]
     [InlineData(Window_Analyze.PeopleTab, "People/Title")]
-    public void The_banner_at_the_top_keeps_clear_of_the_open_notebooks_title_counters_and_close_button(int tab, string titles)
+    public void A_banner_up_when_the_notebook_opens_goes_with_the_scene_and_one_shown_over_it_keeps_clear_of_its_title_counters_and_close(int tab, string titles)
     {
         var banner = Root.m_TopMaskBg.Element;
         Root.ShowTopText("New clue: Hatching log");
         Assert.Equal(206, banner.Y);
 
-        // Opened while the banner is still up, as it is straight after a find, and again with the banner shown over it.
+        // Opened while the banner is still up, as it is straight after a find: the find was in the scene, not in the notebook.
         Window_Analyze.OpenWindow().OpenType(tab);
-        for (var shown = 0; shown < 2; shown++, Root.ShowTopText("New clue: Hatching log"))
-        {
-            Run.Wait(1);
-            foreach (var name in titles.Split(", ").Concat(["GoldCounter", "StaminaCounter", "Btn_Close"]))
-                Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
-        }
+        Run.Wait(0.1);
+        Assert.False(Root.m_TopMaskBg.Enabled, "The banner for a find in the scene sits over the notebook.");
+
+        // A find made in the notebook, an answer say, is named over it.
+        Root.ShowTopText("New clue: Hatching log");
+        Run.Wait(1);
+        Assert.True(Root.m_TopMaskBg.Enabled);
+        foreach (var name in titles.Split(", ").Concat(["GoldCounter", "StaminaCounter", "Btn_Close"]))
+            Assert.False(banner.CanvasRect.Overlaps(Shown($"Window_Analyze/{name}").CanvasRect), $"The banner covers {name}.");
 
         Window_Analyze.CloseWindow();
         Root.ShowTopText("New clue: Hatching log");
         Assert.Equal(206, banner.Y);
+    }
+
+    [Theory]
+    [InlineData(WindowName.Window_Setting)]
+    [InlineData(WindowName.Window_Chat)]
+    public void A_banner_goes_when_a_window_that_hides_the_scene_opens_over_it_but_stays_over_the_dialogue(WindowName name)
+    {
+        Root.ShowTopText("New clue: Hatching log");
+        WindowManager.Instance.OpenWindow<WindowBase>(name);
+        Run.Wait(0.5);
+
+        Assert.Equal(name == WindowName.Window_Chat, Root.m_TopMaskBg.Enabled);
     }
 
     [Fact]

@@ -117,9 +117,9 @@ public sealed class StoreTests : Playing
     }
 
     [Theory]
-    [InlineData("GoogleAndIos", "X2", 2, false)]
-    [InlineData("AiBei", "X3", 3, true)]
-    [InlineData("None", "X2", 3, true)]
+    [InlineData("GoogleAndIos", "×2", 2, false)]
+    [InlineData("AiBei", "×3", 3, true)]
+    [InlineData("None", "×2", 3, true)]
     public void The_channel_chooses_the_amounts_and_the_first_ticket_entry(string channel, string shown, int granted, bool hasFirstTickets)
     {
         Settings = $$"""{ "Channel": "{{channel}}" }""";

@@ -86,7 +86,7 @@ public abstract class StoreItemBase : NotifBase
 
     protected void ShowCatalogueAmount(string titleKey) => ShowAmount(titleKey, IAPManager.Instance.GetBuyNumByID(ID));
 
-    protected void ShowAmount(string titleKey, int amount) => (mTitle.Text, mTitle2.Text) = (LanguageManager.Format(titleKey, amount), "X" + amount);
+    protected void ShowAmount(string titleKey, int amount) => (mTitle.Text, mTitle2.Text) = (LanguageManager.Format(titleKey, amount), "×" + amount);
 
     protected void ShowUnlimited(string titleKey)
     {

@@ -100,6 +100,29 @@ public sealed class ClueListTests : InNotebook
         Assert.False(Shown("Clues/Stamp").CanvasRect.Overlaps(Shown("AskObj/Answer").CanvasRect));
     }
 
+    [Theory]
+    [InlineData("T10004long", true)]
+    [InlineData("T10004", false)]
+    public void A_long_description_keeps_its_size_and_scrolls_and_the_notes_stay_clear_of_the_photograph(string about, bool scrolls)
+    {
+        Find("10004");
+        Data.AddRole("Role1004");
+        Clue("10004").StateAnalyze = 1;
+        Clue("10004").DescribeID = about + ";T10004b";
+        OpenNotebook();
+        Select("10004");
+        Run.Wait(0.1);
+
+        var description = Shown("AboutView/About").Require<Label>();
+        var notes = Shown("Clues/Notes").Require<Label>();
+        Assert.Equal(description.FontSize, description.Layout.FontSize);
+        Assert.Equal(scrolls, Shown("AboutView").Require<ScrollView>().Range > 0);
+        Assert.Equal(scrolls, IsShown("AboutTrack/Thumb"));
+        var notesFoot = notes.Element.CanvasRect.Max.Y - notes.Layout.Size.Y;
+        Assert.True(notesFoot > Shown("AskObj/Mount").CanvasRect.Max.Y, "The notes run down over the witness's photograph.");
+        Assert.True(Shown("AboutView").CanvasRect.Min.Y > notes.Element.CanvasRect.Max.Y, "The description runs into the notes.");
+    }
+
     [Fact]
     public void A_question_for_someone_not_yet_met_waits_until_they_are_met()
     {

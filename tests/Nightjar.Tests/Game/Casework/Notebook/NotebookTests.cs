@@ -48,8 +48,9 @@ public sealed class NotebookTests : InNotebook
         Assert.Equal((316, -64), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));
         Click("People/Particulars");
         Run.Wait(0.5);
-        // The portrait steps aside, so that the card does not lie over the face.
-        Assert.Equal((11, -110), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));
+        // The portrait steps aside, so that the card lies over none of it.
+        Assert.Equal(11, Shown("Sheet/Card").X);
+        Assert.True(Shown("Sheet/Portrait").Children.Single().CanvasRect.Max.X <= Shown("Sheet/Card").CanvasRect.Min.X, "The card lies over the portrait.");
         Click("Sheet/Card");
         Run.Wait(0.5);
         Assert.Equal((316, -64), (Shown("Sheet/Card").X, Shown("Sheet/Portrait").X));

@@ -59,6 +59,9 @@ public sealed class VerifyTests : OnBoard
 
         Assert.Equal(14, Data.HP);
         Assert.Contains(Chat.m_ParagraphId, "SA1065 SA1066 SA1067".Split(' '));
+        // The speaker stands at the left, clear of the sheet that reads out the chosen card.
+        var speaker = Chat.m_LeftChatRole.Element.Children.Single();
+        Assert.False(speaker.CanvasRect.Overlaps(Shown("GuessReasonPanel/Sheet").CanvasRect), "The speaker stands over the card's sheet.");
         var lines = LinesRead();
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains("“" + Text("R1312") + "”", line));
