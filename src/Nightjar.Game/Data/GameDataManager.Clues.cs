@@ -26,7 +26,13 @@ public sealed partial class GameDataManager
     }
 
     /// <returns>The table's rows of those that the chapter did not have.</returns>
-    public List<Clue> AddMissingClues(IEnumerable<string> ids) => [.. ids.Where(id => GetMissionClue(id) is null).Select(id => AddClue(id)).OfType<Clue>()];
+    public List<Clue> AddMissingClues(IEnumerable<string> ids)
+    {
+        List<Clue> added = [.. ids.Where(id => GetMissionClue(id) is null).Select(id => AddClue(id)).OfType<Clue>()];
+        if (added.Count > 0)
+            Post(NotificationName.CluesGranted);
+        return added;
+    }
 
     public void AddClues(string[] Values)
     {

@@ -152,6 +152,7 @@ public sealed partial class AnalyzePanel : NotifBase
         m_AnalyzeObj.m_AnalyzePanel = this;
         m_AskObj.m_AnalyzePanel = this;
         Observe(NotificationName.RefreshGetClue, ListNewFinds);
+        Observe(NotificationName.CluesGranted, ListNewFinds);
     }
 
     /// <summary>

@@ -15,4 +15,7 @@ public enum NotificationName
     RefreshGetClue = 10,
     RefreshGiftAll = 12,
     CoseGuessReason = 13,
+
+    // Clues that a paragraph grants, which the chapter's scenes do not watch for but an open clue list must show.
+    CluesGranted = 14,
 }

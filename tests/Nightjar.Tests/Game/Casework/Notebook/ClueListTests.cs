@@ -31,8 +31,11 @@ public sealed class ClueListTests : InNotebook
         Assert.Equal("10004 10001 10005 10003 10002", Rows);
     }
 
-    [Fact]
-    public void A_clue_found_while_the_list_is_open_joins_it_at_the_top_and_the_rest_keep_their_places()
+    /// <summary>Found by a tap in the scene, or handed over at the end of a conversation held in the notebook.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clue_found_while_the_list_is_open_joins_it_at_the_top_and_the_rest_keep_their_places(bool handedOver)
     {
         Find("10002", "10003");
         OpenNotebook();
@@ -41,7 +44,10 @@ public sealed class ClueListTests : InNotebook
 
         // A result that comes in meanwhile would sort 10002 first, but not under the player's pointer.
         Clue("10002").StateAnalyze = 1;
-        Find("10004");
+        if (handedOver)
+            Data.AddMissingClues(["10004"]);
+        else
+            Find("10004");
         Assert.Equal("10004 10003 10002", Rows);
         Assert.Equal(("10002", Text("10002")), (Notebook.m_AnalyzePanel.Require<AnalyzePanel>().m_NowSelectClue?.m_Info?.ID, Label("Clues/Title")));
     }
