@@ -30,11 +30,15 @@ public static class ChapterEnding
         _ => "SA9017",
     };
 
-    /// <summary>The room where the case's last words are said, when it is not the map that the interrogation leaves the player on.</summary>
+    /// <summary>
+    /// The room where the case's last words are said, when it is not the map that the interrogation leaves the player on as it is.
+    /// Corrie Water's map is opened afresh, through black, so that it comes back at dusk.
+    /// </summary>
     public static string? PlaceOfLastWords(int chapter) => chapter switch
     {
         6 => "KitchenPanel",
         7 => "PrayerRoomPanel",
+        8 => MissionManager.MainPanel,
         _ => null,
     };
 

@@ -14,6 +14,9 @@ public sealed class M8MainPanel : M8PanelBase
     /// <summary>Adeyemi on the ice, forty metres out.</summary>
     public required Element m_IceOutsideRole { get; init; }
 
+    /// <summary>The lake once the sun is behind the fell: the case is closed, and its last words are said at dusk.</summary>
+    public required Element m_Dusk { get; init; }
+
     // Not the base's at first: the map waits under Friday.
     public override void Open()
     {
@@ -23,6 +26,7 @@ public sealed class M8MainPanel : M8PanelBase
         PlayMissBgm((int)MissionName.Mission8, Data.GetOperationData(ChapterEight.IcePanel) ? SoundName.dierole_s : SoundName.start_s);
         if (ChapterEight.IsSawnOut)
             m_IceOutsideRole.Active = true;
+        m_Dusk.Active = IsChapterFinished(MissionName.Mission8);
         base.Open();
     }
 

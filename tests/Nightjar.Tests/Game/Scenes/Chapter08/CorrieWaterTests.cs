@@ -180,6 +180,22 @@ public sealed class CorrieWaterTests : InStory
         Assert.Equal((1f, false), (figure.Alpha, IsShown("Role9801/face5")));
     }
 
+    [Fact]
+    public void Once_the_case_is_closed_the_map_comes_back_through_black_at_dusk_for_the_last_words_and_stays_so()
+    {
+        ToTheMap();
+        Assert.False(IsShown("Dusk"));
+
+        Window_Analyze.OpenWindow().m_CloseCasePanel.Require<Nightjar.Game.Casework.CloseCasePanel>().CloseCaseResult(true);
+        Run.Wait(0.2);
+        Assert.Equal((false, true, false), (IsOpen(WindowName.Window_Chat), UIRoot.Instance.m_LoadingBg.TakesTaps, IsShown("Dusk")));
+        Run.Wait(1);
+        Assert.Equal(("SA8017", true, true), (Chat.m_ParagraphId, IsShown("MainPanel"), IsShown("Dusk")));
+
+        Reopen();
+        Assert.True(IsShown("Dusk"));
+    }
+
     /// <summary>Past Friday, with the lake's words heard.</summary>
     private void ToTheMap()
     {
