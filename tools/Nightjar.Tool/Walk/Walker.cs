@@ -60,7 +60,8 @@ public sealed class Walker : IDisposable
             SystemLanguage = setup.Language.Language,
             Random = new Random(setup.Seed ?? 1),
         };
-        var run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
+        var settings = setup.Channel is { } channel ? ShippedSettings.Read($$"""{"{{nameof(AppSettings.Channel)}}":"{{channel}}"}""") : ShippedSettings.Read();
+        var run = new HeadlessRun(new NightjarGame(settings), platform);
         return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots) { ownsRun = true };
     }
 
@@ -85,7 +86,7 @@ public sealed class Walker : IDisposable
         }
         catch (StuckException stuck)
         {
-            failure = stuck.Message;
+            failure = setup.ThroughCredits && watch.IsClosedInSaves && !watch.IsOver ? "the case is closed, but the credits never rolled to their end; " + stuck.Message : stuck.Message;
         }
         catch (InvalidOperationException fault) when (fault.Message.StartsWith("The game faulted", StringComparison.Ordinal))
         {
@@ -117,7 +118,8 @@ public sealed class Walker : IDisposable
                 CountAsFinished(earlier, setup.Chapter);
             throw new EarlierChapterException(earlier);
         }
-        var casebook = watch.ReadCasebook();
+        // A walk that starts after the case was closed, on its way to the credits, has nothing of the case left to reach.
+        var casebook = watch.IsClosedInSaves ? Casebook.Of(setup.Chapter, [], [], []) : watch.ReadCasebook();
         if (watch.CannotStart is { } reason)
             throw new StuckException(reason);
         var chooser = new Chooser(casebook, setup.Seed is { } seed ? new Random(seed) : null, setup.Review);
