@@ -34,7 +34,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         }
 
         // The chapters played on the way count towards a walk of the whole game.
-        var (taps, seconds, screens) = (0, 0.0, 0);
+        var (taps, seconds, screens, packs) = (0, 0.0, 0, 0);
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
             var way = walked with { Chapter = earlier, ThroughCredits = false, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
@@ -42,7 +42,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
             if (!before.Closed)
                 return Fail(before, way);
-            (taps, seconds, screens) = (taps + before.Moves, seconds + before.Seconds, screens + before.Screens);
+            (taps, seconds, screens, packs) = (taps + before.Moves, seconds + before.Seconds, screens + before.Screens, packs + before.TicketPacks);
             walked = walked with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
             outcome = Once(walked, saves, restarts is not null);
         }
@@ -70,7 +70,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         var endedOn = outcome.EndedOn is { } scene ? $", ending on {scene}" : "";
         if (setup.ThroughCredits)
         {
-            output.WriteLine($"game finished in {Count(taps + outcome.Moves, "tap")} and {seconds + outcome.Seconds:0} seconds of play, {Count(screens + outcome.Screens, "screen")}{seed}: every case closed and the credits rolled");
+            output.WriteLine($"game finished in {Count(taps + outcome.Moves, "tap")} and {seconds + outcome.Seconds:0} seconds of play, {Count(screens + outcome.Screens, "screen")}{seed}, {Count(packs + outcome.TicketPacks, "pack")} of tickets bought in the store: every case closed and the credits rolled");
             return 0;
         }
 

@@ -37,7 +37,7 @@ public sealed class Walker : IDisposable
     private readonly Marksman marksman;
     private readonly LastTalk lastTalk;
     private readonly Torch torch = new();
-    private int errorsRead;
+    private int errorsRead, ticketPacks;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
     public Walker(WalkSetup setup, HeadlessRun run, WatchedSaves saves, Watch watch, bool keepSnapshots = false)
@@ -100,7 +100,7 @@ public sealed class Walker : IDisposable
 
         if (failure is not null)
             words = TakeFailureShot();
-        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn };
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn, TicketPacks = ticketPacks };
     }
 
     private int Play()
@@ -219,6 +219,8 @@ public sealed class Walker : IDisposable
             if (sinceNews > setup.Patience)
                 throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{StillMissing(casebook, chooser.Reached)}; on screen: {Describe(sight)}");
             CountMove(casebook, chooser.Reached, ref moves);
+            if (move is Move.Tap { Why: Provisions.TicketsErrand } bought)
+                ticketPacks += bought.Twice ? 2 : 1;
 
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);

@@ -51,7 +51,7 @@ public sealed class ChapterWalkTests : OnStage
     // A walk of the whole game counts every chapter in its last line, and only its last chapter waits for the credits.
     [Theory]
     [InlineData(false, @"^chapter 3 closed in 1 tap and \d+ seconds of play, 1 screen$")]
-    [InlineData(true, @"^game finished in 3 taps and \d+ seconds of play, 3 screens: every case closed and the credits rolled$")]
+    [InlineData(true, @"^game finished in 3 taps and \d+ seconds of play, 3 screens, 0 packs of tickets bought in the store: every case closed and the credits rolled$")]
     public void Saves_that_stand_at_an_earlier_chapter_are_played_on_through_each_chapter_before_the_one_walked(bool wholeGame, string lastLine)
     {
         List<HeadlessRun> runs = [];
