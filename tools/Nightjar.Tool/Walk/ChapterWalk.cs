@@ -51,16 +51,26 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             return Fail(outcome, setup);
 
         var chosen = Sample(outcome.Snapshots, restarts);
-        var walkedAgain = 0;
+        // A restart that fails is told with its picture, and the others are still walked: a sweep finds every dead end at once.
+        var (walkedAgain, deadEnds) = (0, new List<int>());
         foreach (var (snapshot, number) in share.Of(chosen))
         {
             var quitAt = walked.Start + TimeSpan.FromSeconds((double)snapshot.Frame / Host.FramesPerSecond);
             var again = walked with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}"), Start = quitAt + Minute };
             var restart = Once(again, new WatchedSaves(snapshot.Files), false);
             output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
-            if (!restart.Closed)
-                return Fail(restart, again);
             walkedAgain++;
+            if (!restart.Closed)
+            {
+                Fail(restart, again);
+                deadEnds.Add(number);
+            }
+        }
+
+        if (deadEnds.Count > 0)
+        {
+            output.WriteLine($"chapter {setup.Chapter} closed, but {deadEnds.Count} of the {walkedAgain} restarts walked did not close it: {string.Join(' ', deadEnds)}");
+            return 1;
         }
 
         var seed = setup.Seed is { } s ? $", seed {s}" : "";

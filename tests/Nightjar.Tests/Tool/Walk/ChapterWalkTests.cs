@@ -48,6 +48,32 @@ public sealed class ChapterWalkTests : OnStage
         Assert.Contains("restart 2/2 from the saves after frame", output.ToString());
     }
 
+    [Fact]
+    public void A_restart_that_does_not_close_the_chapter_is_told_with_its_picture_and_the_others_are_still_walked()
+    {
+        List<HeadlessRun> runs = [];
+        var output = new StringWriter();
+
+        // The saves after the first step start a game with nothing left to tap.
+        var code = new ChapterWalk(Setup, output, (setup, saves, keep) =>
+        {
+            var run = new HeadlessRun(new EmptyGame(), HeadlessPlatform.Create(FixtureContent.Folders.Output, saves));
+            runs.Add(run);
+            if (Steps(saves) != 1)
+                Nightjar.Engine.Templates.Template.Parse("steps", """<Picture Name="step" Size="100"><Stepper/></Picture>""").Instantiate(run.World, run.World.Root);
+            return new Walker(setup, run, saves, new SceneWatch(this) { Over = () => Steps(saves) >= 3 }, keep);
+        }).Run(savesFolder: null, restarts: 0);
+        runs.ForEach(run => run.Dispose());
+
+        var lines = output.ToString().TrimEnd().Split(Environment.NewLine);
+        Assert.Equal(1, code);
+        Assert.Equal(["restart 1/2", "restart 2/2"], lines.Where(line => line.StartsWith("restart", StringComparison.Ordinal)).Select(line => line.Split(' ', 3)[0] + " " + line.Split(' ', 3)[1]));
+        Assert.Contains(lines, line => line.StartsWith("chapter 3 not closed: stuck: for 3 seconds nothing on screen could be tapped", StringComparison.Ordinal));
+        Assert.Contains($"screenshot: {Saves["failure-restart1.png"]}", lines);
+        Assert.True(File.Exists(Saves["failure-restart1.png"]));
+        Assert.Equal("chapter 3 closed, but 1 of the 2 restarts walked did not close it: 1", lines[^1]);
+    }
+
     // A walk of the whole game counts every chapter in its last line, and only its last chapter waits for the credits.
     [Theory]
     [InlineData(false, @"^chapter 3 closed in 1 tap and \d+ seconds of play, 1 screen$")]
