@@ -45,6 +45,8 @@ pass() {
       echo "== $name: review of chapter $number"
       "$root/tool" walk --chapter "$number" --review --saves "$saves" --failure-shot "$reports/$name-review$number.png" || return 1
     done
+    # The pass's last line is the one that its whole game ended on.
+    echo "$(grep -m 1 '^game finished' "$reports/$name.log"); every chapter reviewed after"
   fi
 }
 
