@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Plays every chapter that has a template, in order, as a player would: once in each language (the English pass then
-# reviews each closed chapter), and once for each of two seeds, which shuffle the order of play and add wrong answers, stray
-# taps and double clicks. Each chapter is also finished again from a sample of the saves along its way, in a pass of its own
-# that walks the chapters before it to get there. The passes run side by side, each on saves of its own; their reports are
-# kept, and the last line of each is printed.
+# Plays the whole game as a player would, from the first launch to the credits, on one save for each pass: once in each
+# language, once in each of the other two build channels, and once for each of two seeds, which shuffle the order of play
+# and add wrong answers, stray taps and double clicks. The English pass then reviews each closed chapter. Each chapter is
+# also finished again from a sample of the saves along its way, in a pass of its own that walks the chapters before it to
+# get there. The passes run side by side, each on saves of its own; their reports are kept, and the last line of each is
+# printed, which for a whole game starts "game finished".
 #
 #   scripts/walk.sh                 # the seeds are picked at random, and printed so that a failure can be walked again
 #   WALK_SEEDS="17 4242" scripts/walk.sh
@@ -33,20 +34,19 @@ mkdir -p "$reports"
 "$root/tool" build >/dev/null
 echo "seeds: $seeds"
 
-# One chapter after another on one private folder, as a player goes through the game. A chapter that is not closed ends
-# the pass, since the next one cannot be reached.
+# The whole game on one private folder, as a player goes through it. A chapter that is not closed ends the pass, since
+# the next one cannot be reached, and so do credits that never roll.
 pass() {
   local name=$1 saves=$work/$1
   shift
-  for number in "${chapters[@]}"; do
-    echo "== $name: chapter $number"
-    "$root/tool" walk --chapter "$number" --saves "$saves" --failure-shot "$reports/$name-chapter$number.png" "$@" || return 1
-  done
+  "$root/tool" walk --all --saves "$saves" --failure-shot "$reports/$name.png" "$@" || return 1
   if [[ $name == en ]]; then
     for number in "${chapters[@]}"; do
       echo "== $name: review of chapter $number"
       "$root/tool" walk --chapter "$number" --review --saves "$saves" --failure-shot "$reports/$name-review$number.png" || return 1
     done
+    # The pass's last line is the one that its whole game ended on.
+    echo "$(grep -m 1 '^game finished' "$reports/$name.log"); every chapter reviewed after"
   fi
 }
 
@@ -69,6 +69,8 @@ start() {
 start en pass --lang en
 start zh pass --lang zh
 start ja pass --lang ja
+start channel-None pass --channel None --lang ja
+start channel-AiBei pass --channel AiBei --lang zh
 index=0
 for seed in $seeds; do
   start "seed$seed" pass --seed "$seed" --lang "${languages[$((index++ % 3))]}"
@@ -81,7 +83,7 @@ failures=()
 for i in "${!pids[@]}"; do
   status=0
   wait "${pids[$i]}" || status=$?
-  printf '%-12s %s\n' "${names[$i]}" "$(tail -n 1 "$reports/${names[$i]}.log")"
+  printf '%-14s %s\n' "${names[$i]}" "$(tail -n 1 "$reports/${names[$i]}.log")"
   ((status == 0)) || failures+=("${names[$i]}")
 done
 

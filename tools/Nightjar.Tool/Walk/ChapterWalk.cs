@@ -17,9 +17,11 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
 
     /// <param name="savesFolder">Used as it is found and left behind; null for saves that start empty and are forgotten.</param>
     /// <param name="restarts">Null for none; 0 for every frame that changed the saves; otherwise that many of them, spread over the walk.</param>
+    /// <param name="share">The part of those restarts to walk; all of them by default.</param>
     /// <returns>The exit code: 0 when every walk closed the chapter.</returns>
-    public int Run(string? savesFolder, int? restarts)
+    public int Run(string? savesFolder, int? restarts, RestartShare? share = null)
     {
+        share ??= RestartShare.Whole;
         var saves = savesFolder is null ? new WatchedSaves() : new WatchedSaves(savesFolder);
         var walked = setup with { Start = ComeBack(saves, setup.Start) };
         var outcome = Once(walked, saves, restarts is not null);
@@ -31,13 +33,16 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             outcome = Once(walked, saves, restarts is not null);
         }
 
+        // The chapters played on the way count towards a walk of the whole game.
+        var (taps, seconds, screens, packs) = (0, 0.0, 0, 0);
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
-            var way = walked with { Chapter = earlier, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
+            var way = walked with { Chapter = earlier, ThroughCredits = false, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
             var before = Once(way, saves, false);
             output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
             if (!before.Closed)
                 return Fail(before, way);
+            (taps, seconds, screens, packs) = (taps + before.Moves, seconds + before.Seconds, screens + before.Screens, packs + before.TicketPacks);
             walked = walked with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
             outcome = Once(walked, saves, restarts is not null);
         }
@@ -46,19 +51,39 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             return Fail(outcome, setup);
 
         var chosen = Sample(outcome.Snapshots, restarts);
-        foreach (var (snapshot, number) in chosen.Select((snapshot, i) => (snapshot, i + 1)))
+        // A restart that fails is told with its picture, and the others are still walked: a sweep finds every dead end at once.
+        var (walkedAgain, deadEnds) = (0, new List<int>());
+        foreach (var (snapshot, number) in share.Of(chosen))
         {
             var quitAt = walked.Start + TimeSpan.FromSeconds((double)snapshot.Frame / Host.FramesPerSecond);
             var again = walked with { Shots = null, FailureShot = Numbered(setup.FailureShot, $"restart{number}"), Start = quitAt + Minute };
             var restart = Once(again, new WatchedSaves(snapshot.Files), false);
             output.WriteLine($"restart {number}/{chosen.Count} from the saves after frame {snapshot.Frame}: " + (restart.Closed ? $"closed in {Count(restart.Moves, "tap")}" : "failed"));
+            walkedAgain++;
             if (!restart.Closed)
-                return Fail(restart, again);
+            {
+                Fail(restart, again);
+                deadEnds.Add(number);
+            }
+        }
+
+        if (deadEnds.Count > 0)
+        {
+            output.WriteLine($"chapter {setup.Chapter} closed, but {deadEnds.Count} of the {walkedAgain} restarts walked did not close it: {string.Join(' ', deadEnds)}");
+            return 1;
         }
 
         var seed = setup.Seed is { } s ? $", seed {s}" : "";
-        var restarted = chosen.Count > 0 ? $"; {chosen.Count} restarts closed it too" : "";
+        var restarted = chosen.Count == 0 ? ""
+            : share == RestartShare.Whole ? $"; {chosen.Count} restarts closed it too"
+            : $"; the {walkedAgain} restarts of share {share.Index}/{share.Count} of {chosen.Count} closed it too";
         var endedOn = outcome.EndedOn is { } scene ? $", ending on {scene}" : "";
+        if (setup.ThroughCredits)
+        {
+            output.WriteLine($"game finished in {Count(taps + outcome.Moves, "tap")} and {seconds + outcome.Seconds:0} seconds of play, {Count(screens + outcome.Screens, "screen")}{seed}, {Count(packs + outcome.TicketPacks, "pack")} of tickets bought in the store: every case closed and the credits rolled");
+            return 0;
+        }
+
         output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")}{endedOn} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
         return 0;
     }
@@ -97,7 +122,7 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         foreach (var words in outcome.Words.Take(3))
             output.WriteLine($"on screen: \"{words.ReplaceLineEndings(" ")}\"");
         output.WriteLine($"screenshot: {failed.FailureShot}");
-        output.WriteLine($"chapter {failed.Chapter} not closed: {outcome.Failure}");
+        output.WriteLine(setup.ThroughCredits ? $"game not finished, in chapter {failed.Chapter}: {outcome.Failure}" : $"chapter {failed.Chapter} not closed: {outcome.Failure}");
         return 1;
     }
 

@@ -12,6 +12,7 @@ namespace Nightjar.Tool.Walk;
 /// <summary>The watch on the real game.</summary>
 public sealed class GameWatch(WalkSetup setup, World world) : Watch
 {
+    private readonly Credits credits = new();
     private bool closedInReview;
     private int stepsAnswered;
     private int lastStep;
@@ -24,6 +25,8 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
         {
             // A review keeps its end among the review's own files, which are only open while it is played.
             closedInReview |= setup.Review && Data.isCaseBackGame && IsChapterOpen && Data.GetOperationData(SettingKey.Finished((MissionName)(setup.Chapter - 1)));
+            if (setup.ThroughCredits)
+                return Data.LastMission >= setup.Chapter && credits.HaveRolled;
             return ((setup.Review ? closedInReview && !Data.isCaseBackGame : Data.LastMission >= setup.Chapter) && IsOfficeOpen) || EndedOn is not null;
         }
     }
@@ -89,7 +92,11 @@ public sealed class GameWatch(WalkSetup setup, World world) : Watch
                 return $"these saves are in {world.Language}, and a walk does not change the language; walk them with that --lang";
             if (setup.Review)
                 return next <= setup.Chapter ? $"chapter {setup.Chapter} is not closed in these saves, so it cannot be reviewed: the next to play is chapter {next}" : null;
-            return next == setup.Chapter ? null : $"these saves stand at chapter {next}, not at chapter {setup.Chapter}{(next > setup.Chapter ? "; walk it with --review" : "")}";
+
+            // The whole game's walk goes on past the last case to the credits, and so it may start between the two.
+            if (next == setup.Chapter || (setup.ThroughCredits && next == setup.Chapter + 1))
+                return null;
+            return $"these saves stand at chapter {next}, not at chapter {setup.Chapter}{(next > setup.Chapter ? "; walk it with --review" : "")}";
         }
     }
 

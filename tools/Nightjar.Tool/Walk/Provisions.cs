@@ -10,6 +10,9 @@ namespace Nightjar.Tool.Walk;
 /// </summary>
 public sealed class Provisions(Random? chance)
 {
+    /// <summary>Why a tickets entry of the store is tapped: each tap takes one of its packs.</summary>
+    public const string TicketsErrand = "tickets";
+
     private const double GiftChance = 0.5;
 
     // A straight walk takes the gift, as nearly every player does; a seeded one sometimes lets it be, and plays on less.
@@ -76,7 +79,7 @@ public sealed class Provisions(Random? chance)
         var place = shelf.IndexOf(spot.Name);
         if (!isShort || place < 0)
             return null;
-        why = shelf == Shelf ? "stamina" : "tickets";
+        why = shelf == Shelf ? "stamina" : TicketsErrand;
         return 70 - (10 * place) - (30 * tappedWhileShort.GetValueOrDefault(spot.Name));
     }
 

@@ -17,6 +17,9 @@ public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int
     /// <summary>The scene that the chapter ended on in place of the office, if it has one.</summary>
     public string? EndedOn { get; init; }
 
+    /// <summary>Packs of tickets taken from the store.</summary>
+    public int TicketPacks { get; init; }
+
     /// <summary>The texts on the screen that a failed walk ended on.</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 }

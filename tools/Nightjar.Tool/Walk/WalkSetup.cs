@@ -1,4 +1,5 @@
 using Nightjar.Engine.Hosting.Headless;
+using Nightjar.Game.Core.App;
 using Nightjar.Tool.Build;
 using Nightjar.Tool.Texts;
 
@@ -16,6 +17,12 @@ public sealed record WalkSetup(int Chapter)
 
     /// <summary>Count the chapters before this one as finished instead of playing them, for a chapter whose forerunner is not built yet.</summary>
     public bool SkipEarlier { get; init; }
+
+    /// <summary>Go on past the case's close to the office and the credits, which end the walk once they have rolled.</summary>
+    public bool ThroughCredits { get; init; }
+
+    /// <summary>The build channel that the game runs in; null for the one it ships with.</summary>
+    public IAPTYPE? Channel { get; init; }
 
     /// <summary>Null plays straight; a number shuffles, errs and fumbles, the same way every time.</summary>
     public int? Seed { get; init; }

@@ -37,7 +37,7 @@ public sealed class Walker : IDisposable
     private readonly Marksman marksman;
     private readonly LastTalk lastTalk;
     private readonly Torch torch = new();
-    private int errorsRead;
+    private int errorsRead, ticketPacks;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
     public Walker(WalkSetup setup, HeadlessRun run, WatchedSaves saves, Watch watch, bool keepSnapshots = false)
@@ -60,7 +60,8 @@ public sealed class Walker : IDisposable
             SystemLanguage = setup.Language.Language,
             Random = new Random(setup.Seed ?? 1),
         };
-        var run = new HeadlessRun(new NightjarGame(ShippedSettings.Read()), platform);
+        var settings = setup.Channel is { } channel ? ShippedSettings.Read($$"""{"{{nameof(AppSettings.Channel)}}":"{{channel}}"}""") : ShippedSettings.Read();
+        var run = new HeadlessRun(new NightjarGame(settings), platform);
         return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots) { ownsRun = true };
     }
 
@@ -85,7 +86,7 @@ public sealed class Walker : IDisposable
         }
         catch (StuckException stuck)
         {
-            failure = stuck.Message;
+            failure = setup.ThroughCredits && watch.IsClosedInSaves && !watch.IsOver ? "the case is closed, but the credits never rolled to their end; " + stuck.Message : stuck.Message;
         }
         catch (InvalidOperationException fault) when (fault.Message.StartsWith("The game faulted", StringComparison.Ordinal))
         {
@@ -99,7 +100,7 @@ public sealed class Walker : IDisposable
 
         if (failure is not null)
             words = TakeFailureShot();
-        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn };
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn, TicketPacks = ticketPacks };
     }
 
     private int Play()
@@ -117,7 +118,8 @@ public sealed class Walker : IDisposable
                 CountAsFinished(earlier, setup.Chapter);
             throw new EarlierChapterException(earlier);
         }
-        var casebook = watch.ReadCasebook();
+        // A walk that starts after the case was closed, on its way to the credits, has nothing of the case left to reach.
+        var casebook = watch.IsClosedInSaves ? Casebook.Of(setup.Chapter, [], [], []) : watch.ReadCasebook();
         if (watch.CannotStart is { } reason)
             throw new StuckException(reason);
         var chooser = new Chooser(casebook, setup.Seed is { } seed ? new Random(seed) : null, setup.Review);
@@ -217,6 +219,8 @@ public sealed class Walker : IDisposable
             if (sinceNews > setup.Patience)
                 throw new StuckException($"stuck: {setup.Patience} taps in a row brought nothing new{(sat > 0 ? $", even after waiting {sat:0} seconds" : "")}{StillMissing(casebook, chooser.Reached)}; on screen: {Describe(sight)}");
             CountMove(casebook, chooser.Reached, ref moves);
+            if (move is Move.Tap { Why: Provisions.TicketsErrand } bought)
+                ticketPacks += bought.Twice ? 2 : 1;
 
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);

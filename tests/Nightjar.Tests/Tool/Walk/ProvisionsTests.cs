@@ -115,17 +115,17 @@ public sealed class ProvisionsTests : OnStage
     // The offer to unlock the case being walked is a way on even though its name holds "Tip", and another case's is not; told that
     // the tickets are too few, the walker takes the smallest measure off the tickets shelf.
     [Theory]
-    [InlineData("""<Element Name="Window_M4UnlockTip"><Picture Name="Unlock" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "Unlock tapped", "Unlock tapped")]
-    [InlineData("""<Element Name="Window_M5UnlockTip"><Picture Name="Unlock" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "Close tapped", "Close tapped")]
-    [InlineData("""<Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="127"/><Element Name="Window_Store"><Picture Name="TicketsBook" Position="250 0" Size="80"><TapProbe/></Picture><Picture Name="TicketsCase" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "TicketsCase tapped", "TicketsCase tapped")]
-    public void Short_of_tickets_it_unlocks_the_case_from_the_store_s_tickets_shelf(string scene, string ending, string heard)
+    [InlineData("""<Element Name="Window_M4UnlockTip"><Picture Name="Unlock" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "Unlock tapped", "Unlock tapped", 0)]
+    [InlineData("""<Element Name="Window_M5UnlockTip"><Picture Name="Unlock" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "Close tapped", "Close tapped", 0)]
+    [InlineData("""<Label Name="Message" Position="0 -250" Size="600 40" FontSize="20" Text="127"/><Element Name="Window_Store"><Picture Name="TicketsBook" Position="250 0" Size="80"><TapProbe/></Picture><Picture Name="TicketsCase" Size="80"><TapProbe/></Picture><Picture Name="Close" Position="0 200" Size="60"><TapProbe/></Picture></Element>""", "TicketsCase tapped", "TicketsCase tapped", 1)]
+    public void Short_of_tickets_it_unlocks_the_case_from_the_store_s_tickets_shelf(string scene, string ending, string heard, int packs)
     {
         (Ending, Casebook) = (ending, Casebook.Of(4, [], [], []));
 
         var outcome = Walk($"""<Element Name="scene">{scene}</Element>""");
 
         Assert.True(outcome.Closed, outcome.Failure);
-        Assert.Equal(heard, string.Join(", ", Probe.Heard));
+        Assert.Equal((heard, packs), (string.Join(", ", Probe.Heard), outcome.TicketPacks));
     }
 
     // A chooser lays out cells of its own and remembers the card it refused last: its close button shows no card, and the
