@@ -1,3 +1,4 @@
+using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Tool.Build;
 
 namespace Nightjar.Tool.Bench;
@@ -46,7 +47,7 @@ public sealed class Benchmark(ContentFolders folders, TextWriter progress)
     private (double Idle, double Bytes) StillFigures()
     {
         var (idle, bytes) = (0.0, 0.0);
-        foreach (var (name, open) in new (string, Func<ContentFolders, Engine.Hosting.Headless.HeadlessRun>)[] { ("title", StillScreens.Title), ("waiting dialogue", StillScreens.Dialogue) })
+        foreach (var (name, open) in new (string, Func<ContentFolders, HeadlessRun>)[] { ("title", StillScreens.Title), ("waiting dialogue", StillScreens.Dialogue) })
         {
             var runs = Repeat(Runs, () =>
             {

@@ -31,12 +31,22 @@ public static class FirstFrame
 
         var started = Stopwatch.GetTimestamp();
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+
+        // Read as they come, so that a chatty sound library can never fill the pipe and stall the game.
+        var said = new List<string>();
+        game.ErrorDataReceived += (_, line) => { lock (said) said.Add(line.Data ?? ""); };
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
         try
         {
             while (!IsLit(screen.Look()))
             {
                 if (game.HasExited || Stopwatch.GetElapsedTime(started) > GiveUp)
-                    throw new InvalidOperationException($"The game drew nothing: {game.StandardError.ReadToEnd().Trim()}");
+                {
+                    lock (said)
+                        throw new InvalidOperationException($"The game drew nothing: {string.Join(' ', said).Trim()}");
+                }
             }
 
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;

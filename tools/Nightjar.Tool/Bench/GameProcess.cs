@@ -25,7 +25,7 @@ public sealed record GameProcess(IReadOnlyList<ChapterLine> Chapters, IReadOnlyL
             {
                 chapters.Add(chapter);
                 resident.Add(ResidentMemory.NowMb(process.Id));
-                progress($"chapter {chapter.Chapter}: {chapter.Frames} frames, 99th percentile {chapter.P99FrameMs:0.0} ms, {resident[^1]:0} MB resident");
+                progress($"chapter {chapter.Chapter}: {chapter.Frames} frames, 99th percentile {chapter.P99FrameMs:0.0} ms, heaviest screen {chapter.HeaviestScreenMs:0.0} ms, {resident[^1]:0} MB resident of which {chapter.ManagedMb:0} MB managed");
             }
             else if (line.StartsWith(ChapterLine.Picture + " ", StringComparison.Ordinal))
             {

@@ -29,7 +29,7 @@ public static class PlayThrough
                     return walker;
                 }
 
-                var setup = new WalkSetup(chapter) { Folders = folders, ScreenSize = StillScreens.FullHd, FailureShot = Path.Combine(saves.FullName, "failure.png") };
+                var setup = new WalkSetup(chapter) { Folders = folders, ScreenSize = StillScreens.FullHd, FailureShot = FailureShot(chapter) };
                 var walk = new StringWriter();
                 if (new ChapterWalk(setup, walk, Start).Run(saves.FullName, restarts: null) != 0)
                 {
@@ -37,7 +37,7 @@ public static class PlayThrough
                     return 1;
                 }
 
-                output.WriteLine(ChapterLine.Write(chapter, timer!));
+                output.WriteLine(ChapterLine.Of(chapter, timer!));
                 timer!.Dispose();
             }
 
@@ -52,4 +52,7 @@ public static class PlayThrough
             saves.Delete(recursive: true);
         }
     }
+
+    private static string FailureShot(int chapter) =>
+        Path.Combine(ContentFolders.Repository, "artifacts", "bench", $"chapter{chapter:00}-failure.png");
 }
