@@ -7,9 +7,11 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    private VirtualScreen(Process server, string display) => (this.server, Display) = (server, display);
+    private readonly int number;
 
-    public string Display { get; }
+    private VirtualScreen(Process server, int number) => (this.server, this.number) = (server, number);
+
+    public string Display => $":{number}";
 
     /// <param name="size">Such as 480x270.</param>
     public static VirtualScreen Start(string size)
@@ -20,7 +22,7 @@ public sealed class VirtualScreen : IDisposable
         foreach (var argument in new[] { $":{number}", "-screen", "0", size + "x24", "-nolisten", "tcp" })
             start.ArgumentList.Add(argument);
         var server = Process.Start(start) ?? throw new InvalidOperationException("The virtual screen did not start.");
-        var screen = new VirtualScreen(server, $":{number}");
+        var screen = new VirtualScreen(server, number);
         for (var tries = 0; !File.Exists($"/tmp/.X11-unix/X{number}"); tries++)
         {
             if (server.HasExited || tries > 100)
@@ -49,5 +51,9 @@ public sealed class VirtualScreen : IDisposable
         server.Kill();
         server.WaitForExit();
         server.Dispose();
+
+        // Killed outright, the server leaves its lock and socket behind, and the number would look taken for good.
+        File.Delete($"/tmp/.X{number}-lock");
+        File.Delete($"/tmp/.X11-unix/X{number}");
     }
 }
