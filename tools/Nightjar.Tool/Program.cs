@@ -9,5 +9,6 @@ RootCommand root = new("Builds and examines the content of Nightjar Detective Ag
     CheckCommand.Create(),
     ShotCommand.Create(),
     WalkCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

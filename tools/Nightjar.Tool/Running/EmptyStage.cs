@@ -6,9 +6,9 @@ using Nightjar.Tool.Build;
 namespace Nightjar.Tool.Running;
 
 /// <summary>A headless run on the built packages with nothing in its scene.</summary>
-internal sealed class EmptyStage(ContentFolders folders) : IDisposable
+internal sealed class EmptyStage(ContentFolders folders, Vector2? screenSize = null) : IDisposable
 {
-    public HeadlessRun Run { get; } = new(new Unstarted(), HeadlessPlatform.Create(folders.Output));
+    public HeadlessRun Run { get; } = new(new Unstarted(), HeadlessPlatform.Create(folders.Output), screenSize);
 
     public void Dispose() => Run.Dispose();
 

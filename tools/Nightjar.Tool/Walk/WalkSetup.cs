@@ -33,6 +33,9 @@ public sealed record WalkSetup(int Chapter)
     /// <summary>Where the picture of a failure goes.</summary>
     public string FailureShot { get; init; } = "walk-failure.png";
 
+    /// <summary>In pixels; the game's reference size when left out.</summary>
+    public Vector2? ScreenSize { get; init; }
+
     /// <summary>When the game is started: a walk that goes on from an earlier one starts when the player comes back to it.</summary>
     public DateTimeOffset Start { get; init; } = HeadlessPlatform.Epoch;
 

@@ -51,6 +51,8 @@ public sealed class Walker : IDisposable
 
     private double Now => run.World.Time.Now;
 
+    public HeadlessRun Run => run;
+
     /// <summary>Starts the real game on the built packages, as a player starts it.</summary>
     public static Walker OnGame(WalkSetup setup, WatchedSaves saves, bool keepSnapshots)
     {
@@ -61,7 +63,7 @@ public sealed class Walker : IDisposable
             Random = new Random(setup.Seed ?? 1),
         };
         var settings = setup.Channel is { } channel ? ShippedSettings.Read($$"""{"{{nameof(AppSettings.Channel)}}":"{{channel}}"}""") : ShippedSettings.Read();
-        var run = new HeadlessRun(new NightjarGame(settings), platform);
+        var run = new HeadlessRun(new NightjarGame(settings), platform, setup.ScreenSize);
         return new Walker(setup, run, saves, new GameWatch(setup, run.World), keepSnapshots) { ownsRun = true };
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Nightjar.Engine.Diagnostics;
 using Nightjar.Engine.Platform;
 using Nightjar.Engine.Scene;
@@ -33,13 +34,18 @@ public sealed class HeadlessRun : IDisposable
 
     public List<(Severity Severity, string Message)> Logged { get; } = [];
 
+    /// <summary>After each frame is stepped, with how long the game took over it: the bench draws and times frames here.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameSeconds);
             World.Audio.Skip(FrameSeconds);
+            var started = Stopwatch.GetTimestamp();
             Host.Step();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(started));
             ThrowIfFaulted();
         }
     }
