@@ -12,9 +12,9 @@ public sealed class CaseCheckTests : IDisposable
     // reason and the second hypothesis. The close asks for both hypotheses, then for the suspect.
     private static readonly Dictionary<string, string> Solvable = new()
     {
-        ["templates/Mission5.xml"] = "<Element><OperationChat m_OperationName='street' m_ChatId='S501'/></Element>",
-        ["script/a.script"] = "== S501 roles=Role501 guess=G501 clues=501\n-" + Said + "== S502\n-" + Said,
-        ["tables/Clues.yaml"] = "- { ID: \"501\", ReasonID: R501, GuessID: G502, ChatID: S502 }",
+        ["templates/Mission5.xml"] = "<Element><OperationChat m_OperationName='street' m_ChatId='S6158'/></Element>",
+        ["script/a.script"] = "== S6158 roles=Role501 guess=G501 clues=501\n-" + Said + "== S6169\n-" + Said,
+        ["tables/Clues.yaml"] = "- { ID: \"501\", ReasonID: R501, GuessID: G502, ChatID: S6169 }",
         ["tables/Reasons.yaml"] = "- { ID: R501 }\n- { ID: R502 }",
         ["tables/RoleData.yaml"] = "- { ID: Role501 }\n- { ID: Role1006 }",
         ["tables/GuessData.yaml"] = "- GuessID: G501\n  GuessNeedReasons: [{ ReasonID: R501, ChoiceReasonIDS: [R502, R501] }]\n- GuessID: G502",
@@ -34,7 +34,7 @@ public sealed class CaseCheckTests : IDisposable
 
     [Theory]
     [InlineData("", "", "", "")]
-    [InlineData("script/a.script", "== S501 roles=Role501 guess=G501 call=S502\n-" + Said + "== S502 clues=501\n-" + Said, "", "")]
+    [InlineData("script/a.script", "== S6158 roles=Role501 guess=G501 call=S6169\n-" + Said + "== S6169 clues=501\n-" + Said, "", "")]
     [InlineData("tables/Clues.yaml", "- { ID: \"501\", ReasonID: R501, GuessID: G502 }\n- { ID: \"502\" }", "tables/Clues.yaml:2", "Nothing in chapter05 hands over the clue '502'")]
     [InlineData("tables/GuessData.yaml", "- GuessID: G501\n  GuessNeedReasons: [{ ReasonID: R501, ChoiceReasonIDS: [R502] }]\n- GuessID: G502", "tables/GuessData.yaml:1", "Slot 1 of 'G501' needs 'R501' but does not offer it")]
     [InlineData("tables/GuessData.yaml", "- GuessID: G501\n  GuessNeedReasons: [{ ReasonID: R502, ChoiceReasonIDS: [R502, R501] }]\n- GuessID: G502", "tables/GuessData.yaml:1", "Slot 1 of 'G501' needs 'R502', which no clue")]
@@ -42,7 +42,8 @@ public sealed class CaseCheckTests : IDisposable
     [InlineData("tables/CloseCase.yaml", "- ID: CC1005\n  Flows: [{ FlowID: F1, GuessID: G503 }]", "tables/CloseCase.yaml:1", "'G503' to step F1 is neither a hypothesis")]
     [InlineData("tables/CloseCase.yaml", "- ID: CC1005\n  Flows: [{ FlowID: F1, GuessID: Role1006 }]", "tables/CloseCase.yaml:1", "can never be chosen")]
     [InlineData("pictures/clues/501.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200'><text>{{Glove}}</text></svg>", "tables/Clues.yaml:1", "The clue '501' has no notebook picture")]
-    [InlineData("script/a.script", "== S501 guess=G501 clues=501\n-" + Said + "== S502\n-" + Said, "tables/CloseCase.yaml:1", "'Role501' to step F3 is a character whom no paragraph")]
+    [InlineData("script/a.script", "== S6158 guess=G501 clues=501\n-" + Said + "== S6169\n-" + Said, "tables/CloseCase.yaml:1", "'Role501' to step F3 is a character whom no paragraph")]
+    [InlineData("script/a.script", "== S6158 roles=Role501 guess=G501 clues=501\n-" + Said + "== S6169\n-" + Said + "== S503 roles=Role501\n-" + Said, "script/a.script:11", "What 'S503' hands over would be lost to a quit")]
     public void A_case_that_cannot_be_solved_is_reported_where_it_goes_wrong(string spoiled, string text, string place, string message)
     {
         foreach (var (name, source) in Solvable)

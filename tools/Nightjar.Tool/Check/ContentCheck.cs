@@ -28,6 +28,7 @@ public static class ContentCheck
             IdCheck.Run(sources, build.TemplateReports, code.Requests, build.Problems, progress);
             ChildPathCheck.Run(build.TemplateReports, code.ChildPaths, build.Problems);
             CaseCheck.Run(sources, build.TemplateReports, code.Requests, build.Problems);
+            RepairCheck.Run(sources, build.Problems);
         }
 
         // The game cannot be started on content that is still broken.

@@ -36,7 +36,12 @@ public sealed class OperationGetClue : OperationBase
         }
 
         SaveAndComplete();
-        if (new ChatChain(m_ChatIDs) is { IsWatched: false } chain)
-            InvokeLater(() => chain.Play(ended: null), 0.1f);
+        if (new ChatChain(m_ChatIDs) is not { IsWatched: false } chain)
+            return;
+
+        // The find is saved already, so a quit before its words end would lose what they hand over.
+        foreach (var paragraph in m_ChatIDs)
+            GameDataManager.Instance.SaveOperationData(SaveRepair.StartedPrefix + paragraph);
+        InvokeLater(() => chain.Play(ended: null), 0.1f);
     }
 }

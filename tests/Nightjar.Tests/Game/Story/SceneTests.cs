@@ -94,6 +94,21 @@ public sealed class SceneTests : InStory
     }
 
     [Fact]
+    public void A_find_whose_words_a_quit_cut_short_still_hands_over_what_they_would_have()
+    {
+        Click("Basket");
+        Run.Wait(0.5);
+        Assert.Equal(("Basket", ""), (Chat.m_ParagraphId, Clues));
+
+        Restart();
+        Visit("ToHall");
+
+        Assert.Equal("1305", Clues);
+        Click("Basket");
+        Assert.Equal((Text("SYS1069"), ""), (UIRoot.Instance.m_TopText.Text, Listen()));
+    }
+
+    [Fact]
     public void Picked_up_clues_fly_from_the_click_one_after_another_and_vanish()
     {
         Click("Key");
