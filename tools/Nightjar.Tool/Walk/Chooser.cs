@@ -455,6 +455,9 @@ public sealed class Chooser(Casebook casebook, Random? chance, bool review)
         return sight.Spots.Any(spot => (ClosesTooSoon(spot) || provisions.Waits(spot)) && spot.Element.CanvasRect.Contains(point)) ? null : new Move.Stray(point);
     }
 
+    // The lesson's closing asks only for the lesson's two hypotheses, long before the chapter is all found; a player who quit
+    // after the lesson stopped pointing at it still closes it from the ready case.
     private bool ClosesTooSoon(Spot spot) =>
-        Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && casebook.Clues.Any(clue => !Reached.Contains(clue));
+        Above<CloseCasePanel>(spot) is { } tab && spot.Element == tab.m_CloseCaseBtn && !CaseProgress.InFirstLesson
+        && casebook.Clues.Any(clue => !Reached.Contains(clue));
 }
