@@ -43,7 +43,7 @@ public static partial class GameFactory
 
         var isNew = IsNewGuess(GuessID);
         Data.AddGuess(GuessID);
-        Data.SaveOperationData(SaveRepair.StartedPrefix + chatID);
+        SaveRepair.Started(chatID);
         StartChat(chatID, _ => AnnounceGuessIf(isNew, GuessID, OnCallBack));
     }
 

@@ -67,7 +67,7 @@ public static partial class GameFactory
             return;
         }
 
-        Data.SaveOperationData(SaveRepair.StartedPrefix + paragraph.Call);
+        SaveRepair.Started(paragraph.Call);
         StartChat(paragraph.Call, callAction)?.m_PhoneImage.Active = true;
         SoundManager.Instance.PlayEffect(SoundName.mobilephone_e);
     }

@@ -42,8 +42,12 @@ public sealed class OperationChat : OperationBase
         }
 
         SaveAndComplete();
-        if (!m_EndChatID.IsNull())
-            GameFactory.StartChat(m_EndChatID, OnFollowUpEnded);
+        if (m_EndChatID.IsNull())
+            return;
+
+        // Complete already, this will not answer again: a quit before the follow-up ends would lose what it hands over.
+        SaveRepair.Started(m_EndChatID);
+        GameFactory.StartChat(m_EndChatID, OnFollowUpEnded);
     }
 
     private static void OnFollowUpEnded(string paragraphId)

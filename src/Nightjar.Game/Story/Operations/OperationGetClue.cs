@@ -41,7 +41,7 @@ public sealed class OperationGetClue : OperationBase
 
         // The find is saved already, so a quit before its words end would lose what they hand over.
         foreach (var paragraph in m_ChatIDs)
-            GameDataManager.Instance.SaveOperationData(SaveRepair.StartedPrefix + paragraph);
+            SaveRepair.Started(paragraph);
         InvokeLater(() => chain.Play(ended: null), 0.1f);
     }
 }

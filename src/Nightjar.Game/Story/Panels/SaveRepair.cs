@@ -32,6 +32,9 @@ public static class SaveRepair
 
     private static GameDataManager Data => GameDataManager.Instance;
 
+    /// <summary>Notes a paragraph that nothing would start again if it were cut short, so that opening a scene hands over its rewards.</summary>
+    public static void Started(string paragraphId) => Data.SaveOperationData(StartedPrefix + paragraphId);
+
     public static void Run()
     {
         FixData(RewardingParagraphs[MissionManager.Instance.nowMissionName].Where(Data.GetWatchChatData));

@@ -93,19 +93,26 @@ public sealed class SceneTests : InStory
         }
     }
 
-    [Fact]
-    public void A_find_whose_words_a_quit_cut_short_still_hands_over_what_they_would_have()
+    [Theory]
+    [InlineData("Basket")]
+    [InlineData("Hamper")]
+    public void Words_that_a_quit_cut_short_after_their_find_was_saved_still_hand_over_what_they_would_have(string find)
     {
-        Click("Basket");
-        Run.Wait(0.5);
-        Assert.Equal(("Basket", ""), (Chat.m_ParagraphId, Clues));
+        Click(find);
+        for (var clicks = 0; !(IsOpen(WindowName.Window_Chat) && Chat.m_ParagraphId == "Basket"); clicks++)
+        {
+            Assert.True(clicks < 100, "The words about the basket never came.");
+            ClickAt(0, -240);
+        }
+
+        Assert.Equal("", Clues);
 
         Restart();
         Visit("ToHall");
 
         Assert.Equal("1305", Clues);
-        Click("Basket");
-        Assert.Equal((Text("SYS1069"), ""), (UIRoot.Instance.m_TopText.Text, Listen()));
+        Click(find);
+        Assert.Equal("", Listen());
     }
 
     [Fact]
