@@ -35,10 +35,7 @@ public sealed class M2MainPanel : M2PanleBase
 
     public void InitOpenChat()
     {
-        if (Data.GetWatchChatData(Arriving))
-            ChatEnd();
-        else
-            GameFactory.CanStartChat(Arriving, ChatEnd);
+        OpenWith(Arriving);
         var isGrim = Data.GetOperationData(EarlFound) && !IsChapterFinished(MissionName.Mission2);
         PlayMissBgm((int)MissionName.Mission2, isGrim ? SoundName.dierole_s : SoundName.start_s);
     }

@@ -4,5 +4,5 @@ namespace Nightjar.Game.Scenes.Chapter02;
 public class M2PanleBase : ChapterPanel
 {
     /// <summary>Plays the place's first words unless they have been heard; their end marks the place visited.</summary>
-    protected void Visit(string paragraphId) => GameFactory.CanStartChat(paragraphId, ChatEnd);
+    protected void Visit(string paragraphId) => OpenWith(paragraphId);
 }

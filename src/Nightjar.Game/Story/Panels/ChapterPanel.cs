@@ -27,6 +27,18 @@ public abstract class ChapterPanel : PanelBase
     /// <summary>Applies the done look.</summary>
     public virtual void Complete() => SceneChanges.Switch(m_ObjActiveTrue, m_ObjActiveFalse);
 
+    /// <summary>
+    /// Plays the scene's opening words unless they have been heard; their end marks it done. Words that were heard by a game quit
+    /// among their rewards, before the scene could be marked, mark it now.
+    /// </summary>
+    protected void OpenWith(string paragraphId)
+    {
+        if (!Data.GetWatchChatData(paragraphId))
+            GameFactory.CanStartChat(paragraphId, ChatEnd);
+        else if (m_Value != GameDataManager.True)
+            ChatEnd();
+    }
+
     /// <summary>Marks the scene done.</summary>
     public virtual void ChatEnd()
     {
@@ -52,7 +64,7 @@ public abstract class SingleChatPanel(float delay) : ChapterPanel
             OpenStartChat();
     }
 
-    private void OpenStartChat() => GameFactory.CanStartChat(m_OpenChatID, ChatEnd);
+    private void OpenStartChat() => OpenWith(m_OpenChatID);
 }
 
 /// <summary>Opens with a chain of paragraphs. With none left to watch it is done at once.</summary>

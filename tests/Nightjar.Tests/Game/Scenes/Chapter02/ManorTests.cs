@@ -152,6 +152,18 @@ public sealed class ManorTests : InStory
         Assert.Equal("", Listen());
     }
 
+    [Fact]
+    public void A_room_whose_first_words_were_heard_by_a_game_quit_among_their_rewards_is_visited_when_it_next_opens()
+    {
+        PastTheOpening();
+        Data.SaveWatchChatData("Dining");
+        Reopen();
+
+        Visit("ToDining");
+
+        Assert.Equal(("", true), (Listen(), IsDone("Dining")));
+    }
+
     public enum Quit
     {
         Never,
