@@ -65,12 +65,19 @@ public sealed partial class Window_CW
         m_YesCallback = () => Window_Store.OpenTab(tab);
     }
 
+    /// <summary>Takes down a box that offers to try the network again, once the game has got through without it.</summary>
+    public void CloseRetry()
+    {
+        if (IsOpen && isRetry)
+            Close();
+    }
+
     /// <summary>The title behind stays tappable, and the button is the only way to close the box.</summary>
     private void OfferRetry(string textKey, Action? callback)
     {
         ShowTip(GetText(TextID.TipTitle), GetText(textKey));
         m_CWOKText.SetText(TextID.BtnRestry);
-        (m_YesCallback, m_Mask.TakesTaps, m_CloseBtn.Active) = (callback, false, false);
+        (m_YesCallback, m_Mask.TakesTaps, m_CloseBtn.Active, isRetry) = (callback, false, false, true);
     }
 
     private void Confirm(string title, string textKey, Action? callback)

@@ -7,6 +7,7 @@ public sealed partial class Window_CW : Window<Window_CW>
     private Action? m_CancelCallback;
     private Func<long>? countdownEnd;
     private long secondsShown;
+    private bool isRetry;
 
     public required Label m_CWTitleText { get; init; }
 
@@ -71,7 +72,7 @@ public sealed partial class Window_CW : Window<Window_CW>
     private void ShowButtons(bool yesAndNo)
     {
         (m_CWYNGo.Active, m_CWOkGo.Active) = (yesAndNo, !yesAndNo);
-        (m_YesCallback, m_CancelCallback) = (null, null);
+        (m_YesCallback, m_CancelCallback, isRetry) = (null, null, false);
     }
 
     private void StartCountdown(Func<long> end)

@@ -5,6 +5,7 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
 {
     private Action? m_CallBack;
     private Action? toScene;
+    private string? announcedClue;
     private bool IsClickBgClose;
 
     /// <summary>The three announcements each have a child picture "Image".</summary>
@@ -39,7 +40,11 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
         SoundManager.Instance.PlayEffect(SoundName.unLock_e);
     }
 
-    public void ShowFindNewTip(string clueId, Action? closed) => Announce(m_FindNewTip, ChapterPictures, clueId, closed);
+    public void ShowFindNewTip(string clueId, Action? closed)
+    {
+        announcedClue = clueId;
+        Announce(m_FindNewTip, ChapterPictures, clueId, closed);
+    }
 
     public void ShowVerifyTip(Action? closed)
     {
@@ -75,7 +80,13 @@ public sealed class Window_UnLockTip : Window<Window_UnLockTip>
             SoundManager.PlayClick();
     }
 
-    public void Btn_OpenAnalyzePanel() => Btn_CloseTip();
+    /// <summary>The new question's way to the notebook, where it is already chosen, ready to be put.</summary>
+    public void Btn_OpenAnalyzePanel()
+    {
+        if (GameDataManager.Instance.GetMissionClues().FirstOrDefault(clue => clue.ID == announcedClue) is { } question)
+            GameFactory.ShowCompeteAnalyze(question);
+        Btn_CloseTip();
+    }
 
     public void Btn_GoScene()
     {

@@ -12,7 +12,6 @@ public sealed partial class Window_Start : Window<Window_Start>
 
     private Tween? spinner;
     private bool isWaitingForTime;
-    private bool hasHandedOver;
 
     public required Picture m_SoundImage { get; init; }
 
@@ -123,8 +122,6 @@ public sealed partial class Window_Start : Window<Window_Start>
         GameAnalysis.ConnectError();
         Window_CW.OpenWindow().ShowConntSeverError(() =>
         {
-            if (hasHandedOver)
-                return;
             GameManager.Instance.GetServerTime();
             WaitForTime();
         });
@@ -132,8 +129,11 @@ public sealed partial class Window_Start : Window<Window_Start>
 
     private void StartGame()
     {
-        (isWaitingForTime, hasHandedOver) = (false, true);
+        isWaitingForTime = false;
         CancelInvoke(ShowNotNetWorkTip);
+
+        // Through at last, whether after a wait or by a tap on start behind the box: it has nothing left to say.
+        Window_CW.GetWindow()?.CloseRetry();
         GameAnalysis.ConnectOK();
         m_FloatingImage.TakesTaps = false;
         m_Loadicon.SetActive(false);

@@ -42,7 +42,20 @@ public sealed class TitleTests : WithRows
     }
 
     [Fact]
-    public void Only_the_other_channel_waits_for_the_time_and_a_box_left_over_then_does_nothing()
+    public void A_start_behind_the_no_network_box_once_the_network_is_back_takes_the_box_down()
+    {
+        Outside.IsReachable = false;
+        OpenTitle();
+        Click("Window_Start/Start");
+        Outside.IsReachable = true;
+
+        Click("Window_Start/Start");
+
+        Assert.Equal(("11", false), (Data.m_MissionDataFileName, IsOpen(WindowName.Window_CW)));
+    }
+
+    [Fact]
+    public void Only_the_other_channel_waits_for_the_time_and_its_box_goes_when_the_time_comes()
     {
         var web = new SilentWeb();
         Adjust = platform => platform with { Web = web };
@@ -64,11 +77,8 @@ public sealed class TitleTests : WithRows
         Assert.Equal(Text("SYS1097"), Box.m_CWContent.Text);
         GameManager.Instance.OnDateHeaderTime(1_800_000_000);
         Run.Step();
-        Assert.Equal("11", Data.m_MissionDataFileName);
 
-        var asked = web.Requests;
-        Box.Btn_CWYes();
-        Assert.Equal(asked, web.Requests);
+        Assert.Equal(("11", false), (Data.m_MissionDataFileName, IsOpen(WindowName.Window_CW)));
     }
 
     [Theory]

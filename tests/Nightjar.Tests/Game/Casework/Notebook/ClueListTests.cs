@@ -1,4 +1,5 @@
 using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Windows;
 using Tobrine.SDK;
 
 namespace Nightjar.Tests.Game.Casework.Notebook;
@@ -50,6 +51,22 @@ public sealed class ClueListTests : InNotebook
             Find("10004");
         Assert.Equal("10004 10003 10002", Rows);
         Assert.Equal(("10002", Text("10002")), (Notebook.m_AnalyzePanel.Require<AnalyzePanel>().m_NowSelectClue?.m_Info?.ID, Label("Clues/Title")));
+    }
+
+    [Fact]
+    public void A_new_question_card_leads_to_the_notebook_with_that_question_chosen()
+    {
+        Find("10002", "10003");
+        Clue("10002").StateAnalyze = Clue("10003").StateAnalyze = 1;
+        var closed = 0;
+        Window_UnLockTip.OpenWindow().ShowFindNewTip("10002", () => closed++);
+        Run.Wait(0.6);
+
+        Click("NewClue/Notebook");
+
+        Assert.Equal("10003 10002", Rows);
+        Assert.Equal((false, 1, Window_Analyze.CluesTab, "10002"),
+            (IsOpen(WindowName.Window_UnLockTip), closed, Notebook.toggleIndex, Notebook.m_AnalyzePanel.Require<AnalyzePanel>().m_NowSelectClue?.m_Info?.ID));
     }
 
     [Fact]
