@@ -89,7 +89,7 @@ public static class ChapterEnding
     /// <summary>Counts the case as finished, with the notebook and every window closed and the top bar back.</summary>
     public static void Finish(Action? beforeCounting = null)
     {
-        Window_Analyze.CloseWindow_Analyze();
+        Window_Analyze.PutAway();
         WindowManager.Instance.CloseAllWindow();
         Window_Common.OpenWindow();
         beforeCounting?.Invoke();

@@ -68,7 +68,7 @@ public sealed partial class CloseCasePanel
                 break;
             case MissionName.Mission10:
                 Data.SaveOperationData(ChapterEnding.ShootOutKey(MissionName.Mission10));
-                Window_Analyze.CloseWindow_Analyze();
+                Window_Analyze.PutAway();
                 WindowManager.Instance.CloseAllWindow();
                 Chat("SA10023", () =>
                 {

@@ -20,7 +20,7 @@ public sealed partial class CloseCasePanel
 
         // The last case is closed where it began, after a word from the chief.
         SoundManager.Instance.PlayBGM(SoundName.closecase_s);
-        Window_Analyze.CloseWindow_Analyze();
+        Window_Analyze.PutAway();
         if (Missions.GetOpenPanelNum() < 2)
         {
             GameFactory.StartChat("SA10001", _ => StartCloseCase());
@@ -51,7 +51,7 @@ public sealed partial class CloseCasePanel
             if (Missions.GetPanelByName("M4PortPanel") is { } port)
                 Missions.OpenPanel(port, () =>
                 {
-                    Window_Analyze.CloseWindow_Analyze();
+                    Window_Analyze.PutAway();
                     OpenWindow_CloseCase_StartCloseCase();
                 });
         });

@@ -36,7 +36,7 @@ public sealed partial class Window_CloseCase
     {
         Close();
         Data.SaveSetting(SettingKey.CaseClosed((MissionName)Data.LastMission), true);
-        Window_Analyze.CloseWindow_Analyze();
+        Window_Analyze.PutAway();
         UIRoot.Instance.HideBlackEx(1, () =>
         {
             // The fourth case's shooting is already on screen behind the window.

@@ -24,9 +24,23 @@ public sealed partial class Window_Analyze : Window<Window_Analyze>
     /// <summary>-1 until a tab is chosen, so that the next choice builds its tab afresh.</summary>
     public int toggleIndex { get; private set; } = -1;
 
+    private bool isPutAway;
+
     private Element[] Tabs => [m_AskPanel, m_AnalyzePanel, m_CloseCasePanel];
 
     public static void CloseWindow_Analyze() => CloseWindow();
+
+    /// <summary>
+    /// Shuts the notebook for the case's own closing, which has its last words to say: a remark of the notebook's would start
+    /// under them and be cut off. What it would have said is still to come, should the player shut the notebook again.
+    /// </summary>
+    public static void PutAway()
+    {
+        if (!WindowManager.Instance.IsOpen(WindowName.Window_Analyze))
+            return;
+        GetWindow()!.isPutAway = true;
+        CloseWindow();
+    }
 
     public static void GuideCloseWindow(Action call)
     {
@@ -36,14 +50,19 @@ public sealed partial class Window_Analyze : Window<Window_Analyze>
 
     public override void Open()
     {
+        isPutAway = false;
         base.Open();
         MissionManager.Instance.CloseAllPop();
     }
 
+    // Every window is closed when the chapter is left or the case ends, this one too though it was shut long before: only the
+    // player's shutting of an open notebook prompts a remark.
     public override void Close()
     {
+        var prompts = IsOpen && !isPutAway;
         base.Close();
-        PlayClosingDialogue();
+        if (prompts)
+            PlayClosingDialogue();
     }
 
     public void OpenType(int index) => OpenTypeShowGuide(index, 0);

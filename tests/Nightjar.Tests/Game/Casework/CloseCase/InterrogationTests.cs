@@ -74,6 +74,27 @@ public sealed class InterrogationTests : InTheCase
     }
 
     [Fact]
+    public void A_case_closed_straight_from_the_notebook_ends_on_its_own_last_words_and_not_on_a_remark_of_the_notebooks()
+    {
+        // The locked door proven and not yet remarked on, which shutting the notebook would do.
+        Prove("G2005");
+        Hear();
+        Answer("A1");
+        Hear();
+        Accuse(turns: 1);
+        Hear();
+        Answer("A2");
+        Hear();
+        Answer("A3");
+        Hear();
+        Run.Wait(1.5);
+        ClickAt(0, 0);
+        Run.Wait(2.5);
+
+        Assert.Equal(("SA1056", false), (Listen(), Data.GetWatchChatData("S6073")));
+    }
+
+    [Fact]
     public void Accusing_while_the_cards_still_turn_accuses_the_one_the_question_names()
     {
         Hear();
