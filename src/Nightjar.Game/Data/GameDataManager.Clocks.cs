@@ -54,8 +54,9 @@ public sealed partial class GameDataManager
     }
 
     /// <summary>
-    /// Catches stamina up for the time that nothing ticked: the game closed or in the background, or the player outside a chapter.
-    /// The points fall due just as they would have with the game running all along.
+    /// Catches the clocks up for the time that nothing ticked: the game closed or in the background, or the player outside a chapter.
+    /// The points of stamina fall due just as they would have with the game running all along, and a video limit that has run out
+    /// is lifted before the store, which opens from the title and the office too, can say otherwise.
     /// </summary>
     public void InitTimeData()
     {
@@ -76,6 +77,7 @@ public sealed partial class GameDataManager
         }
 
         OutGameTime = now;
+        RestartVideoWindows(now);
     }
 
     /// <summary>

@@ -109,6 +109,18 @@ public sealed class ClockTests : WithRows
     }
 
     [Fact]
+    public void A_video_limit_that_runs_out_while_the_game_is_closed_is_lifted_before_any_chapter_opens()
+    {
+        OpenChapter(Chapter);
+        (Data.AdCount, Data.AdCount2) = (20, 10);
+
+        Start(secondsAway: 3000);
+        Assert.Equal((20, 10), (Data.AdCount, Data.AdCount2));
+        Start(secondsAway: 21600);
+        Assert.Equal((0, 0), (Data.AdCount, Data.AdCount2));
+    }
+
+    [Fact]
     public void Leaving_a_chapter_sets_the_reminders_that_apply_and_coming_back_cancels_them()
     {
         Run.Host.SetInBackground(true);
