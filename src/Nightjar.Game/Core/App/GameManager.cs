@@ -61,6 +61,10 @@ public sealed partial class GameManager : SceneSingle<GameManager>
 
         UIRoot.Instance.SetChapterMasks(true);
         WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Common);
+
+        // Nothing ticked in the office, but stamina came back there all the same.
+        if (IsGetServerTime)
+            GameDataManager.Instance.InitTimeData();
         IsGameStart = true;
         MissionManager.Instance.OpenPanelByName(MissionManager.MainPanel);
         showCall?.Invoke();

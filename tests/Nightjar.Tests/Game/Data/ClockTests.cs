@@ -1,3 +1,4 @@
+using Nightjar.Game.Core.App;
 using Nightjar.Game.Core.Storage;
 using Nightjar.Game.Data;
 using Tobrine.SDK;
@@ -22,7 +23,7 @@ public sealed class ClockTests : WithRows
 
     [Theory]
     [InlineData(50, 100, 50, 50)]
-    [InlineData(50, 1000, 53, 54)]
+    [InlineData(50, 1000, 53, 53)]
     [InlineData(50, 1e9, 80, 80)]
     [InlineData(95, 1000, 95, 95)]
     [InlineData(50, -5000, 50, 50)]
@@ -37,6 +38,29 @@ public sealed class ClockTests : WithRows
         Assert.Equal(inChapter, Data.HP);
         Run.Wait(1);
         Assert.InRange(Data.mOverTime, 0, GameDataManager.resumeHpTime);
+    }
+
+    [Fact]
+    public void Stamina_keeps_to_the_clock_through_trips_to_the_background_and_time_in_the_office()
+    {
+        Data.HP = 50;
+        OpenChapter(Chapter);
+
+        // The point under way is brought nearer by the time away, and only once.
+        GoAway(200);
+        Run.Wait(1);
+        Assert.Equal(50, Data.HP);
+        Assert.InRange(Data.mOverTime, 80, 100);
+
+        // Nothing ticks in the office, but its time counts as soon as a chapter opens: four points fell due in the 1,200 s.
+        InitPanel.Instance.GoNext(null);
+        Run.Wait(1.3);
+        Run.Clock.Advance(1000);
+        Run.Wait(1);
+        Assert.Equal(50, Data.HP);
+        OpenChapter(Chapter);
+        Assert.Equal(54, Data.HP);
+        Assert.InRange(Data.mOverTime, 260, 300);
     }
 
     [Fact]
@@ -82,6 +106,18 @@ public sealed class ClockTests : WithRows
         GoAway(18000);
         Run.Wait(2);
         Assert.Equal(0, Data.AdCount2);
+    }
+
+    [Fact]
+    public void A_video_limit_that_runs_out_while_the_game_is_closed_is_lifted_before_any_chapter_opens()
+    {
+        OpenChapter(Chapter);
+        (Data.AdCount, Data.AdCount2) = (20, 10);
+
+        Start(secondsAway: 3000);
+        Assert.Equal((20, 10), (Data.AdCount, Data.AdCount2));
+        Start(secondsAway: 21600);
+        Assert.Equal((0, 0), (Data.AdCount, Data.AdCount2));
     }
 
     [Fact]
