@@ -55,39 +55,22 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// Catches the clocks up for the time that nothing ticked: the game closed or in the background, or the player outside a chapter.
-    /// The points of stamina fall due just as they would have with the game running all along, and a video limit that has run out
-    /// is lifted before the store, which opens from the title and the office too, can say otherwise.
+    /// A video limit that has run out is lifted too, before the store, which opens from the title and the office, can say otherwise.
     /// </summary>
     public void InitTimeData()
     {
         var now = Tools.Timestamp();
         if (HP < maxHp && OutGameTime > 0)
         {
-            var due = NextPointDue(now);
-            if (now >= due)
-            {
-                var points = 1 + (now - due) / resumeHpTime;
-                HP = (int)Math.Min(HP + points, maxHp);
-                due += points * resumeHpTime;
-            }
-
+            var away = Math.Max(0, now - OutGameTime);
+            if (away >= resumeHpTime)
+                HP = (int)Math.Min(HP + away / resumeHpTime, maxHp);
             if (HP < maxHp)
-                mfOverTime = due;
-            FOverTime = mOverTime = HP < maxHp ? mfOverTime - now - 1 : 0;
+                mfOverTime = mfOverTime != 0 ? mfOverTime - away : now + FOverTime;
         }
 
         OutGameTime = now;
         RestartVideoWindows(now);
-    }
-
-    /// <summary>
-    /// Within a run the clock has kept the time of the next point; after a restart the last tick's count of seconds left gives it.
-    /// A clock set back never puts the point further off than one whole interval.
-    /// </summary>
-    private long NextPointDue(long now)
-    {
-        var due = mfOverTime != 0 ? mfOverTime : OutGameTime + (FOverTime > 0 ? FOverTime + 1 : resumeHpTime);
-        return Math.Min(due, now + resumeHpTime);
     }
 
     private static long GetPreference(string key)
