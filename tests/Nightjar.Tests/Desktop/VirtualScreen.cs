@@ -26,12 +26,14 @@ public sealed class VirtualScreen : IDisposable
     public static Process StartGame(string? display, params string[] arguments) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Nightjar.dll"), .. arguments], display);
 
-    public void Launch(params string[] arguments)
-    {
-        game = StartGame(display, ["--data-dir", Saves, "--size", "1136x640", .. arguments]);
-        WaitUntil(() => (window = Xdotool("search", "--onlyvisible", "--name", "Nightjar")).Length > 0, "the window to open");
-        Xdotool("windowmove", window, "0", "0");
-    }
+    public void Launch(params string[] arguments) => Open(StartGame(display, ["--data-dir", Saves, "--size", "1136x640", .. arguments]));
+
+    /// <summary>Starts a program as a player would find it, in a folder of its own, from another folder.</summary>
+    public void LaunchPublished(string program, string from) =>
+        Open(Start(program, ["--data-dir", Saves, "--size", "1136x640"], display, from));
+
+    public void WaitForTitle() =>
+        WaitUntil(() => Row(585)[460..680].Count(pixel => pixel >> 16 > 170 && (byte)(pixel >> 8) < 90) > 80, "the red start button");
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
@@ -81,12 +83,21 @@ public sealed class VirtualScreen : IDisposable
         temp.Dispose();
     }
 
-    private static Process Start(string program, string[] arguments, string? display = null) => Process.Start(new ProcessStartInfo(program, arguments)
+    private static Process Start(string program, string[] arguments, string? display = null, string? from = null) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = from ?? "",
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        })!;
+
+    private void Open(Process started)
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-    })!;
+        game = started;
+        WaitUntil(() => (window = Xdotool("search", "--onlyvisible", "--name", "Nightjar")).Length > 0, "the window to open");
+        Xdotool("windowmove", window, "0", "0");
+    }
 
     private string Xdotool(params string[] arguments)
     {

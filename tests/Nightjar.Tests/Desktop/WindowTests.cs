@@ -30,7 +30,7 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         screen.Launch();
 
-        screen.WaitUntil(() => screen.Row(585)[460..680].Count(pixel => pixel >> 16 > 170 && (byte)(pixel >> 8) < 90) > 80, "the red start button");
+        screen.WaitForTitle();
         var before = File.ReadAllText(Path.Combine(screen.Saves, "Setting"));
         screen.Click(1086, 42);
         screen.WaitUntil(() => File.ReadAllText(Path.Combine(screen.Saves, "Setting")) != before, "the sound to be switched off");

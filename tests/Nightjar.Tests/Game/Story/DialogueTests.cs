@@ -307,7 +307,7 @@ public sealed class DialogueTests : InStory
         foreach (var notice in dismissed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             Dismiss(notice);
 
-        Restart();
+        Reopen();
         Visit("ToHall");
 
         Assert.Equal(("Role9001 Role9002", "G1301", "1301 1304"), (Roles, Data.GetMissionGuess().Single().GuessID, Clues));

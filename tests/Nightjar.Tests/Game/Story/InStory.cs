@@ -25,10 +25,14 @@ public abstract class InStory : WithRows
 
     protected bool IsShown(string names) => AllShown(names).Count > 0;
 
-    protected void Restart()
+    /// <summary>The chapter that <see cref="Reopen"/> comes back to.</summary>
+    protected virtual int Here => Chapter;
+
+    /// <summary>Quits, and comes back to this chapter.</summary>
+    protected void Reopen()
     {
         Start();
-        OpenChapter(Chapter);
+        OpenChapter(Here);
     }
 
     protected void Arrive()

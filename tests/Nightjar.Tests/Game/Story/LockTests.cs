@@ -27,7 +27,7 @@ public sealed class LockTests : InStory
         Assert.True(puzzle.Node.Require("TestKeys/Prize").Active);
         var solved = LookOf(puzzle);
 
-        Restart();
+        Reopen();
         puzzle = Open(name);
         Press(puzzle, "8760121");
 

@@ -78,7 +78,7 @@ public sealed class SceneTests : InStory
         Run.Step();
         AssertAllDone();
 
-        Restart();
+        Reopen();
 
         AssertAllDone();
         Assert.Empty(Errors);
@@ -107,7 +107,7 @@ public sealed class SceneTests : InStory
 
         Assert.Equal("", Clues);
 
-        Restart();
+        Reopen();
         Visit("ToHall");
 
         Assert.Equal("1305", Clues);
@@ -171,7 +171,7 @@ public sealed class SceneTests : InStory
         Assert.Equal((words != "", isDone && words == ""), (IsOpen(WindowName.Window_Chat), IsShown(panel + "/Done")));
         Assert.Equal((words, isDone, lightsHint), (Listen(), IsShown(panel + "/Done"), Window_Common.GetWindow()!.m_TipRedIcon.Active));
 
-        Restart();
+        Reopen();
         Assert.Equal(isDone, Missions.GetPanelByName(panel)!.Node.Require("Done").Active);
         Missions.OpenPanelByName(panel);
         Assert.Equal("", Listen());

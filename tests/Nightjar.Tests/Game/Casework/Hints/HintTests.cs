@@ -50,7 +50,7 @@ public sealed class HintTests : InStory
         Assert.Equal((true, 5), (IsShown("NoCanBuyPanel"), Data.TipNum));
         Assert.Equal((true, false), (IsShown("TipsPanel/Close"), IsShown("NoCanBuyPanel/Close")));
 
-        Restart();
+        Reopen();
         Data.SaveData("Door", "1");
         Assert.Equal("1001 3001 3002", Bought);
     }

@@ -10,6 +10,8 @@ public sealed class ManorTests : InStory
 {
     private const int Manor = 1;
 
+    protected override int Here => Manor;
+
     private static bool IsHintLit => Window_Common.GetWindow()!.m_TipRedIcon.Active;
 
     private static bool IsDone(string panel) => Missions.GetPanelByName(panel)!.Node.Require("Done").Active;
@@ -180,12 +182,6 @@ public sealed class ManorTests : InStory
             ClickAt(0, -240);
             Run.Wait(0.1);
         }
-    }
-
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Manor);
     }
 
     /// <summary>The opening has been seen and the arrival heard, and whatever else those flags say has been done.</summary>

@@ -43,7 +43,7 @@ public sealed class GroundsTests : InStory
         Assert.Equal((true, "1", true), (Data.GetOperationData("M3ShowGoDieGirl"), Grounds.m_Value, Data.GetWatchChatData("S6102")));
         Assert.Equal("dierole_s", Music);
 
-        Restart();
+        Reopen();
         Missions.OpenPanelNoAnim(Grounds);
         Assert.Equal(("", true, true, false), (Listen(), IsWayOn, Grounds.m_Rain.Active, IsShown("Grounds/Narrative")));
         Assert.Empty(Errors);
@@ -61,7 +61,7 @@ public sealed class GroundsTests : InStory
         Reach(quitAt);
         Assert.False(Data.GetOperationData("M3ShowGoDieGirl"));
 
-        Restart();
+        Reopen();
         Missions.OpenPanelNoAnim(Grounds);
         Run.Wait(0.5);
         if (quitAt == Stage.Narrative)

@@ -73,7 +73,7 @@ public sealed class WardsTests : InStory
         Data.AddClues(["1304"]);
         Assert.Equal("", Listen());
 
-        Restart();
+        Reopen();
         Open("SuperWard");
         Assert.Equal(("", true, true), (Listen(), IsShown("SuperWard/WayToWardA"), IsShown("SuperWard/WayBack")));
         Assert.Empty(Errors);
@@ -88,7 +88,7 @@ public sealed class WardsTests : InStory
         Run.Wait(0.5);
         Assert.Equal((true, false), (IsOpen(WindowName.Window_UnLockTip), Data.GetMissionRoleByID("Role9002") is not null));
 
-        Restart();
+        Reopen();
         Open("Corridor");
         Assert.Equal(("", true), (Listen(), Data.GetMissionRoleByID("Role9002") is not null));
     }

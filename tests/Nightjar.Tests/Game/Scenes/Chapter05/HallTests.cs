@@ -9,6 +9,8 @@ public sealed class HallTests : InStory
 {
     private const int Clinic = 4;
 
+    protected override int Here => Clinic;
+
     private static readonly string[] StoreSix = ["1519", "1520", "1521", "1522", "1523", "1524"];
 
     // The morning at St Brannock's is over.
@@ -82,13 +84,6 @@ public sealed class HallTests : InStory
         Visit("ToViewer");
         AssertRecord(1, 4);
         Assert.Empty(Errors);
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Clinic);
     }
 
     private static void AssertRecord(int number, int count)

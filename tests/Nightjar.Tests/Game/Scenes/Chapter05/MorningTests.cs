@@ -8,6 +8,8 @@ public sealed class MorningTests : InStory
 {
     private const int Clinic = 4;
 
+    protected override int Here => Clinic;
+
     private static readonly string[] Nine = ["1501", "1502", "1503", "1504", "1505", "1506", "1507", "1508", "1509"];
 
     /// <summary>How far the way home had gone when the game was quit.</summary>
@@ -144,13 +146,6 @@ public sealed class MorningTests : InStory
         Assert.Equal(("S6164 S6169", 1), (Listen(), Missions.GetOpenPanelNum()));
         Assert.False(Data.GetGuideData("M5Start2"));
         Assert.Empty(Errors);
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Clinic);
     }
 
     private void PastTheAnimation()

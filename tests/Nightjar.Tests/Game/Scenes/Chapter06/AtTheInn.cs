@@ -9,6 +9,8 @@ public abstract class AtTheInn : InStory
 {
     protected const int Inn = 5;
 
+    protected override int Here => Inn;
+
     protected AtTheInn()
     {
         Data.LastMission = Inn;
@@ -17,13 +19,6 @@ public abstract class AtTheInn : InStory
         Data.SaveWatchChatData("S7002");
         Reopen();
         Listen();
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    protected void Reopen()
-    {
-        Start();
-        OpenChapter(Inn);
     }
 
     /// <summary>Taps through the guide's hole, where the player is shown to tap.</summary>

@@ -8,6 +8,8 @@ public sealed class StillwaterTests : InStory
 {
     private const int Stillwater = 6;
 
+    protected override int Here => Stillwater;
+
     public StillwaterTests() => Data.LastMission = Stillwater;
 
     [Fact]
@@ -203,12 +205,5 @@ public sealed class StillwaterTests : InStory
         Data.SaveWatchChatData("S8003");
         Reopen();
         Listen();
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Stillwater);
     }
 }

@@ -12,6 +12,8 @@ public sealed class CorrieWaterTests : InStory
 {
     private const int Corrie = 7;
 
+    protected override int Here => Corrie;
+
     public CorrieWaterTests() => Data.LastMission = Corrie;
 
     private static bool IceBtnShown => Missions.GetPanelByName("MainPanel")!.Node.Require("IceBtn").Active;
@@ -204,13 +206,6 @@ public sealed class CorrieWaterTests : InStory
         Data.SaveWatchChatData("S8022");
         Reopen();
         Listen();
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Corrie);
     }
 
     /// <summary>Waits for the next words, however long the black before them lasts.</summary>

@@ -7,6 +7,8 @@ public abstract class AtTheFishDock : InStory
 {
     protected const int FishDock = 8;
 
+    protected override int Here => FishDock;
+
     protected AtTheFishDock()
     {
         Data.LastMission = FishDock;
@@ -15,13 +17,6 @@ public abstract class AtTheFishDock : InStory
         Data.SaveWatchChatData("S9003");
         Reopen();
         Listen();
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    protected void Reopen()
-    {
-        Start();
-        OpenChapter(FishDock);
     }
 
     protected static Node Panel(string name) => Missions.GetPanelByName(name)!.Node;

@@ -9,6 +9,8 @@ public sealed class BelvedereTests : InStory
 {
     private const int Belvedere = 9;
 
+    protected override int Here => Belvedere;
+
     public BelvedereTests() => Data.LastMission = Belvedere;
 
     [Fact]
@@ -129,12 +131,5 @@ public sealed class BelvedereTests : InStory
         OpenChapter(Belvedere);
         Data.SaveOperationData("M10StartAnimPanel");
         Reopen();
-    }
-
-    /// <summary>Quits, and comes back to this chapter.</summary>
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Belvedere);
     }
 }

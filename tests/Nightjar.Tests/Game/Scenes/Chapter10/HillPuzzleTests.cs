@@ -8,6 +8,8 @@ public sealed class HillPuzzleTests : InStory
 {
     private const int Belvedere = 9;
 
+    protected override int Here => Belvedere;
+
     public HillPuzzleTests()
     {
         Data.LastMission = Belvedere;
@@ -117,11 +119,5 @@ public sealed class HillPuzzleTests : InStory
     {
         Keypad.Btn_Open();
         Run.Wait(1.1);
-    }
-
-    private void Reopen()
-    {
-        Start();
-        OpenChapter(Belvedere);
     }
 }
