@@ -48,7 +48,8 @@ public sealed class M9IceCellarPanel : M9PanelBase
 
         if (m_Value != GameDataManager.True)
             SoundManager.Instance.PlayBGM(SoundName.dierole_s);
-        if (Data.GetWatchChatData(ChapterNine.RackFound))
+        // The rack is found in the passage, as a find is talked over; a quit before the words end must not hide it for good.
+        if (SaveRepair.IsBegun(ChapterNine.RackFound))
             m_RackAnim.Play();
     }
 

@@ -35,6 +35,9 @@ public static class SaveRepair
     /// <summary>Notes a paragraph that nothing would start again if it were cut short, so that opening a scene hands over its rewards.</summary>
     public static void Started(string paragraphId) => Data.SaveOperationData(StartedPrefix + paragraphId);
 
+    /// <summary>Whether a paragraph has been heard, or begun where nothing would start it again: either way the player knows what it told.</summary>
+    public static bool IsBegun(string paragraphId) => Data.GetWatchChatData(paragraphId) || Data.GetOperationData(StartedPrefix + paragraphId);
+
     public static void Run()
     {
         FixData(RewardingParagraphs[MissionManager.Instance.nowMissionName].Where(Data.GetWatchChatData));

@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Audio;
 using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Story;
 
 namespace Nightjar.Tests.Game.Scenes.Chapter09;
 
@@ -122,8 +123,10 @@ public sealed class IceCellarTests : AtTheFishDock
         Assert.Equal(("", "2"), (Listen(), Data.GetData(Count, "")));
     }
 
-    [Fact]
-    public void Once_the_rack_has_been_found_every_visit_rolls_it_aside_and_only_then_does_what_lay_behind_it_take_taps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_rack_has_been_found_every_visit_rolls_it_aside_and_only_then_does_what_lay_behind_it_take_taps(bool quitWhileTold)
     {
         SaveThePoliceDone();
         Data.SaveWatchChatData("S9008");
@@ -132,7 +135,10 @@ public sealed class IceCellarTests : AtTheFishDock
         Visit("CellarDoor");
         Assert.Equal((180f, false), (Rack, IsShown("Drain")));
 
-        Data.SaveWatchChatData("S9013");
+        if (quitWhileTold)
+            SaveRepair.Started("S9013");
+        else
+            Data.SaveWatchChatData("S9013");
         for (var visit = 0; visit < 2; visit++)
         {
             Visit("M9冰窖Panel/Back");
