@@ -74,8 +74,12 @@ public sealed partial class GuessReasonMap
             return;
         }
 
+        // The proof is saved already, and nothing proves it again: a quit before the story's next words end would lose what they hand over.
         if (FollowUp() is { } paragraph)
+        {
+            SaveRepair.Started(paragraph.Id);
             GameFactory.StartChat(paragraph.Id, _ => { paragraph.Then?.Invoke(); IsVerifyOver = false; });
+        }
         else
             IsVerifyOver = false;
     }

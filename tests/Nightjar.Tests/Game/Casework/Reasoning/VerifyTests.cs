@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Text;
 using Nightjar.Game.Core.Ui;
+using Nightjar.Game.Story;
 
 namespace Nightjar.Tests.Game.Casework.Reasoning;
 
@@ -155,6 +156,30 @@ public sealed class VerifyTests : OnBoard
         }
 
         Assert.True(Shown("过道").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void What_the_story_says_once_a_hypothesis_stands_is_handed_over_even_if_a_quit_cuts_it_short()
+    {
+        Data.HP = 20;
+        Open("G3001", "R1321 R1322 R1323 R1324");
+        Place(0, 0);
+        Verify();
+        Listen();
+        Open("G3005", "R1321 R1322 R1323 R1324");
+        Place(0, 1);
+        Verify();
+
+        for (var clicks = 0; !(IsOpen(WindowName.Window_Chat) && Chat.m_ParagraphId == "SS2014"); clicks++)
+        {
+            Assert.True(clicks < 100, "The story never went on.");
+            ClickAt(0, -240);
+            Run.Wait(0.1);
+        }
+
+        Reopen();
+
+        Assert.True(SaveRepair.IsBegun("SS2014"));
     }
 
     [Fact]
