@@ -8,6 +8,7 @@ internal sealed class Renderer : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest);
 
     private readonly SKPaint paint = new();
     private readonly DecodedSprites sprites = new();
@@ -15,9 +16,14 @@ internal sealed class Renderer : IDisposable
     private readonly EffectShaders effects = new();
     private readonly TextPainter text = new();
 
+
+
+    private readonly DrawnCopies copies = new();
+    private readonly List<Sprite> drawnDirectly = [];
+
     public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
     {
-        sprites.Prepare(list);
+        Prepare(list.Commands, canvasToScreen);
         canvas.Clear(SKColors.Black);
         foreach (ref readonly var command in list.Commands)
         {
@@ -30,20 +36,51 @@ internal sealed class Renderer : IDisposable
                 canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
             }
 
-            // From here on the origin is the rectangle's top-left corner and y runs down, as pictures and text expect.
-            var toScreen = new Matrix3x2(1, 0, 0, -1, command.Rect.Min.X, command.Rect.Max.Y) * command.ToCanvas * canvasToScreen;
-            canvas.Concat(toScreen.ToSkia());
-            if (command.Text is not null)
-                text.Draw(canvas, command.Text, command.Characters, command.Color, command.IsShadow);
+            if (copies.TryGet(command, canvasToScreen, out var copy, out var corner))
+            {
+                paint.Shader = null;
+                paint.ColorFilter = null;
+                paint.IsAntialias = false;
+                paint.Color = SKColors.White.WithAlpha(command.Color.ToSkia().Alpha);
+                canvas.DrawImage(copy, corner.X, corner.Y, Copied, paint);
+            }
             else
-                DrawPicture(canvas, command, toScreen);
+            {
+                // From here on the origin is the rectangle's top-left corner and y runs down, as pictures and text expect.
+                var toScreen = ToScreen(command, canvasToScreen);
+                canvas.Concat(toScreen.ToSkia());
+                if (command.Text is not null)
+                    text.Draw(canvas, command.Text, command.Characters, command.Color, command.IsShadow);
+                else
+                    DrawPicture(canvas, command, toScreen);
+            }
+
             canvas.Restore();
         }
     }
 
+    /// <summary>The pictures that copies stand for in this frame are the only ones that need not be decoded.</summary>
+    private void Prepare(ReadOnlySpan<DrawCommand> commands, in Matrix3x2 canvasToScreen)
+    {
+        sprites.NextFrame();
+        copies.Prepare(commands, canvasToScreen, sprites);
+        drawnDirectly.Clear();
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Sprite is { } sprite && !copies.TryGet(command, canvasToScreen, out _, out _))
+                drawnDirectly.Add(sprite);
+        }
+
+        sprites.Decode(drawnDirectly);
+    }
+
+    internal static Matrix3x2 ToScreen(in DrawCommand command, in Matrix3x2 canvasToScreen) =>
+        new Matrix3x2(1, 0, 0, -1, command.Rect.Min.X, command.Rect.Max.Y) * command.ToCanvas * canvasToScreen;
+
     public void Dispose()
     {
         paint.Dispose();
+        copies.Dispose();
         tints.Dispose();
         effects.Dispose();
         text.Dispose();
@@ -67,13 +104,20 @@ internal sealed class Renderer : IDisposable
 
         if (image is null || shader is not null)
             canvas.DrawRect(area, paint);
-        else if (command.Slice != default)
-            DrawSliced(canvas, image, command.Slice, area);
+        else
+            DrawImage(canvas, image, command.Slice, area, toScreen.ToSkia(), paint);
+    }
+
+    /// <summary>Draws a picture over the area, stretching only the middle of it when it is sliced.</summary>
+    internal static void DrawImage(SKCanvas canvas, SKImage image, Insets slice, SKRect area, SKMatrix toScreen, SKPaint paint)
+    {
+        if (slice != default)
+            DrawSliced(canvas, image, slice, area, paint);
         else
             canvas.DrawImage(image, area, SamplingFor(image, area, toScreen), paint);
     }
 
-    private void DrawSliced(SKCanvas canvas, SKImage image, Insets slice, SKRect area)
+    private static void DrawSliced(SKCanvas canvas, SKImage image, Insets slice, SKRect area, SKPaint paint)
     {
         const int Density = Sprite.PixelsPerUnit;
         var middle = new SKRectI(
@@ -86,6 +130,6 @@ internal sealed class Renderer : IDisposable
     }
 
     // Plain filtering starts to skip pixels below half size; above it, it is both sharper and cheaper than mipmaps.
-    private static SKSamplingOptions SamplingFor(SKImage image, SKRect area, in Matrix3x2 toScreen) =>
-        area.Width * area.Height * MathF.Abs(toScreen.GetDeterminant()) < 0.2f * image.Width * image.Height ? Reduced : Smooth;
+    private static SKSamplingOptions SamplingFor(SKImage image, SKRect area, SKMatrix toScreen) =>
+        area.Width * area.Height * MathF.Abs(toScreen.ScaleX * toScreen.ScaleY - toScreen.SkewX * toScreen.SkewY) < 0.2f * image.Width * image.Height ? Reduced : Smooth;
 }

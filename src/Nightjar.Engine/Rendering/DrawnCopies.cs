@@ -1,0 +1,192 @@
+using SkiaSharp;
+
+namespace Nightjar.Engine.Rendering;
+
+/// <summary>
+/// Keeps upright pictures as the screen last showed them: resampled to their size in pixels, tinted, and sliced. Drawing one
+/// is then a plain copy of pixels, about a tenth of the cost of filtering the picture again on every frame, and a copy is
+/// smaller than the picture it was made from, so the picture itself can be let go.
+/// </summary>
+/// <remarks>
+/// A picture that changes size or tint from frame to frame is drawn directly until it settles: making a copy that is used
+/// once costs more than it saves.
+/// </remarks>
+internal sealed class DrawnCopies : IDisposable
+{
+    /// <summary>About a dozen full screens at 1920×1080.</summary>
+    public const long Budget = 100_000_000;
+
+    /// <summary>Larger than this, a picture is mostly off the screen, and drawing only what shows is cheaper than copying it whole.</summary>
+    private const long LargestCopy = 24_000_000;
+
+    private readonly Dictionary<CopyKey, Copy> copies = [];
+    private readonly Dictionary<Sprite, int> copiesOf = [];
+    private readonly List<(CopyKey Key, DrawCommand Command)> wanted = [];
+    private long frame;
+    private long bytes;
+
+    /// <summary>The pixels that copies hold now.</summary>
+    public long Bytes => bytes;
+
+    public int Count => copies.Count;
+
+    /// <summary>Finds the copies a frame will use, and makes the missing ones side by side.</summary>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, in Matrix3x2 canvasToScreen, DecodedSprites sprites)
+    {
+        frame++;
+        wanted.Clear();
+        foreach (ref readonly var command in commands)
+        {
+            if (!TryPlace(command, canvasToScreen, out var key, out _))
+                continue;
+            if (!copies.TryGetValue(key, out var copy))
+            {
+                // A new size or tint of a picture already copied is a sign that it moves: it waits a frame to show it has stopped.
+                var moves = copiesOf.ContainsKey(key.Sprite);
+                copies[key] = copy = new Copy { AskedSince = moves ? frame : frame - 1 };
+                copiesOf[key.Sprite] = copiesOf.GetValueOrDefault(key.Sprite) + 1;
+            }
+
+            copy.LastUsed = frame;
+            if (copy is { Image: null, IsWanted: false } && copy.AskedSince < frame)
+            {
+                copy.IsWanted = true;
+                wanted.Add((key, command));
+            }
+        }
+
+        if (wanted.Count > 0)
+            Make(sprites);
+        KeepToBudget();
+    }
+
+    /// <summary>The copy to draw for a command, and its top-left pixel on the screen.</summary>
+    public bool TryGet(in DrawCommand command, in Matrix3x2 canvasToScreen, out SKImage image, out SKPointI corner)
+    {
+        image = null!;
+        if (!TryPlace(command, canvasToScreen, out var key, out corner) || !copies.TryGetValue(key, out var copy) || copy.Image is null)
+            return false;
+        image = copy.Image;
+        return true;
+    }
+
+    /// <summary>Whether a command can be drawn from a copy, and where on the screen it lies, to the pixel.</summary>
+    public static bool TryPlace(in DrawCommand command, in Matrix3x2 canvasToScreen, out CopyKey key, out SKPointI corner)
+    {
+        (key, corner) = (default, default);
+        if (command is not { Sprite: { IsClosed: false } sprite, Effect: Effect.None, Text: null })
+            return false;
+        var toScreen = Renderer.ToScreen(command, canvasToScreen);
+        if (toScreen is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+            return false;
+
+        // Snapping the edges to whole pixels moves a picture by less than half a pixel, and lets it be copied without filtering.
+        var (left, top) = ((int)MathF.Round(toScreen.M31), (int)MathF.Round(toScreen.M32));
+        var right = (int)MathF.Round(toScreen.M31 + command.Rect.Width * toScreen.M11);
+        var bottom = (int)MathF.Round(toScreen.M32 + command.Rect.Height * toScreen.M22);
+        var size = new SKSizeI(right - left, bottom - top);
+        if (size.Width <= 0 || size.Height <= 0 || 4L * size.Width * size.Height > LargestCopy)
+            return false;
+
+        key = new CopyKey(sprite, size, command.Color.ToSkia().WithAlpha(255), command.Slice);
+        corner = new SKPointI(left, top);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in copies.Values)
+            copy.Image?.Dispose();
+        copies.Clear();
+        copiesOf.Clear();
+        bytes = 0;
+    }
+
+    private void Make(DecodedSprites sprites)
+    {
+        sprites.Decode([.. wanted.Select(pair => pair.Key.Sprite)]);
+        var made = new SKImage?[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = Render(wanted[i].Key, wanted[i].Command));
+        for (var i = 0; i < made.Length; i++)
+        {
+            var copy = copies[wanted[i].Key];
+            copy.IsWanted = false;
+            copy.Image = made[i];
+            bytes += made[i]?.Info.BytesSize64 ?? 0;
+        }
+
+        wanted.Clear();
+    }
+
+    private static SKImage? Render(CopyKey key, in DrawCommand command)
+    {
+        if (key.Sprite.Image is not { } picture)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (surface is null)
+            return null;
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(key.Size.Width / command.Rect.Width, key.Size.Height / command.Rect.Height);
+        using var tint = TintFilters.Create(key.Tint);
+        using var paint = new SKPaint { ColorFilter = tint };
+        Renderer.DrawImage(canvas, picture, command.Slice, SKRect.Create(command.Rect.Width, command.Rect.Height), canvas.TotalMatrix, paint);
+        return surface.Snapshot();
+    }
+
+    private void KeepToBudget()
+    {
+        // Forget what was not asked for in this frame nor made: a size that a moving picture passed through.
+        // And what was made from a picture whose package has closed since.
+        List<CopyKey>? dropped = null;
+        foreach (var (key, copy) in copies)
+        {
+            if ((copy.Image is null && copy.LastUsed < frame) || key.Sprite.IsClosed)
+                (dropped ??= []).Add(key);
+        }
+
+        if (bytes > Budget)
+        {
+            foreach (var (key, copy) in copies.Where(entry => entry.Value.Image is not null).OrderBy(entry => entry.Value.LastUsed))
+            {
+                if (bytes <= Budget || copy.LastUsed == frame)
+                    break;
+                (dropped ??= []).Add(key);
+            }
+        }
+
+        if (dropped is null)
+            return;
+        foreach (var key in dropped)
+            Drop(key);
+    }
+
+    private void Drop(CopyKey key)
+    {
+        if (!copies.Remove(key, out var copy))
+            return;
+        if (copy.Image is { } image)
+        {
+            bytes -= image.Info.BytesSize64;
+            image.Dispose();
+        }
+
+        if (--copiesOf[key.Sprite] == 0)
+            copiesOf.Remove(key.Sprite);
+    }
+
+    internal readonly record struct CopyKey(Sprite Sprite, SKSizeI Size, SKColor Tint, Geometry.Insets Slice);
+
+    private sealed class Copy
+    {
+        public SKImage? Image { get; set; }
+
+        /// <summary>The frame in which this size and tint were first asked for.</summary>
+        public long AskedSince { get; init; }
+
+        /// <summary>Being made in this frame.</summary>
+        public bool IsWanted { get; set; }
+
+        public long LastUsed { get; set; }
+    }
+}
