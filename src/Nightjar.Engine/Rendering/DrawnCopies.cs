@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Nightjar.Engine.Rendering;
@@ -60,13 +61,13 @@ internal sealed class DrawnCopies : IDisposable
         KeepToBudget();
     }
 
-    /// <summary>The copy to draw for a command, and its top-left pixel on the screen.</summary>
-    public bool TryGet(in DrawCommand command, in Matrix3x2 canvasToScreen, out SKImage image, out SKPointI corner)
+    /// <summary>The copy to draw for a command, and where on the screen.</summary>
+    public bool TryGet(in DrawCommand command, in Matrix3x2 canvasToScreen, out Placed placed)
     {
-        image = null!;
-        if (!TryPlace(command, canvasToScreen, out var key, out corner) || !copies.TryGetValue(key, out var copy) || copy.Image is null)
+        placed = default;
+        if (!TryPlace(command, canvasToScreen, out var key, out var corner) || !copies.TryGetValue(key, out var copy) || copy.Image is null)
             return false;
-        image = copy.Image;
+        placed = new Placed(copy.Image, SKRectI.Create(corner, key.Size), copy.IsOpaque);
         return true;
     }
 
@@ -105,33 +106,56 @@ internal sealed class DrawnCopies : IDisposable
     private void Make(DecodedSprites sprites)
     {
         sprites.Decode([.. wanted.Select(pair => pair.Key.Sprite)]);
-        var made = new SKImage?[wanted.Count];
+        var made = new (SKImage? Image, bool IsOpaque)[wanted.Count];
         Parallel.For(0, wanted.Count, i => made[i] = Render(wanted[i].Key, wanted[i].Command));
         for (var i = 0; i < made.Length; i++)
         {
             var copy = copies[wanted[i].Key];
             copy.IsWanted = false;
-            copy.Image = made[i];
-            bytes += made[i]?.Info.BytesSize64 ?? 0;
+            (copy.Image, copy.IsOpaque) = made[i];
+            bytes += copy.Image?.Info.BytesSize64 ?? 0;
         }
 
         wanted.Clear();
     }
 
-    private static SKImage? Render(CopyKey key, in DrawCommand command)
+    private static (SKImage?, bool IsOpaque) Render(CopyKey key, in DrawCommand command)
     {
         if (key.Sprite.Image is not { } picture)
-            return null;
+            return default;
         using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         if (surface is null)
-            return null;
+            return default;
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(key.Size.Width / command.Rect.Width, key.Size.Height / command.Rect.Height);
         using var tint = TintFilters.Create(key.Tint);
         using var paint = new SKPaint { ColorFilter = tint };
         Renderer.DrawImage(canvas, picture, command.Slice, SKRect.Create(command.Rect.Width, command.Rect.Height), canvas.TotalMatrix, paint);
-        return surface.Snapshot();
+        var copy = surface.Snapshot();
+        return (copy, IsOpaque(surface.PeekPixels()));
+    }
+
+    /// <summary>Whether every pixel is solid, so that what lies under the copy never shows.</summary>
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        const uint Solid = 0xff000000;
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var solid = new Vector<uint>(Solid);
+        var i = 0;
+        for (; i <= all.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(all[i..]) & solid) != solid)
+                return false;
+        }
+
+        for (; i < all.Length; i++)
+        {
+            if ((all[i] & Solid) != Solid)
+                return false;
+        }
+
+        return true;
     }
 
     private void KeepToBudget()
@@ -175,11 +199,16 @@ internal sealed class DrawnCopies : IDisposable
             copiesOf.Remove(key.Sprite);
     }
 
+    /// <summary>A copy and the pixels it covers on the screen.</summary>
+    internal readonly record struct Placed(SKImage Image, SKRectI Bounds, bool IsOpaque);
+
     internal readonly record struct CopyKey(Sprite Sprite, SKSizeI Size, SKColor Tint, Geometry.Insets Slice);
 
     private sealed class Copy
     {
         public SKImage? Image { get; set; }
+
+        public bool IsOpaque { get; set; }
 
         /// <summary>The frame in which this size and tint were first asked for.</summary>
         public long AskedSince { get; init; }

@@ -24,9 +24,14 @@ internal sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
     {
         Prepare(list.Commands, canvasToScreen);
+        var (top, cover) = TopCover(list.Commands, canvasToScreen, canvas.DeviceClipBounds);
         canvas.Clear(SKColors.Black);
-        foreach (ref readonly var command in list.Commands)
+        for (var i = 0; i < list.Commands.Length; i++)
         {
+            ref readonly var command = ref list.Commands[i];
+            if (i < top && cover.Contains(DrawnBounds(command, canvasToScreen)))
+                continue;
+
             canvas.Save();
             canvas.ClipRect(command.Clip.Transform(canvasToScreen).ToSkia());
             if (command.RoundClip is { } round)
@@ -36,13 +41,13 @@ internal sealed class Renderer : IDisposable
                 canvas.ClipRoundRect(oval, SKClipOperation.Intersect, antialias: true);
             }
 
-            if (copies.TryGet(command, canvasToScreen, out var copy, out var corner))
+            if (copies.TryGet(command, canvasToScreen, out var copy))
             {
                 paint.Shader = null;
                 paint.ColorFilter = null;
                 paint.IsAntialias = false;
                 paint.Color = SKColors.White.WithAlpha(command.Color.ToSkia().Alpha);
-                canvas.DrawImage(copy, corner.X, corner.Y, Copied, paint);
+                canvas.DrawImage(copy.Image, copy.Bounds.Left, copy.Bounds.Top, Copied, paint);
             }
             else
             {
@@ -67,11 +72,43 @@ internal sealed class Renderer : IDisposable
         drawnDirectly.Clear();
         foreach (ref readonly var command in commands)
         {
-            if (command.Sprite is { } sprite && !copies.TryGet(command, canvasToScreen, out _, out _))
+            if (command.Sprite is { } sprite && !copies.TryGet(command, canvasToScreen, out _))
                 drawnDirectly.Add(sprite);
         }
 
         sprites.Decode(drawnDirectly);
+    }
+
+    /// <summary>The last solid picture over half the screen or more: whatever lies wholly under it is hidden, and need not be drawn.</summary>
+    private (int Index, SKRect Cover) TopCover(ReadOnlySpan<DrawCommand> commands, in Matrix3x2 canvasToScreen, SKRectI screen)
+    {
+        for (var i = commands.Length - 1; i > 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (command is { Color.A: >= 1, RoundClip: null } && copies.TryGet(command, canvasToScreen, out var copy) && copy.IsOpaque)
+            {
+                var cover = SKRect.Intersect(copy.Bounds, command.Clip.Transform(canvasToScreen).ToSkia());
+                if (2 * cover.Width * cover.Height >= screen.Width * screen.Height)
+                    return (i, cover);
+            }
+        }
+
+        return (0, SKRect.Empty);
+    }
+
+    /// <summary>
+    /// The pixels a command touches: a copy's own, or those whose centres its clipped rectangle holds, and for text a margin
+    /// around it, as letters may reach past their line.
+    /// </summary>
+    private SKRect DrawnBounds(in DrawCommand command, in Matrix3x2 canvasToScreen)
+    {
+        var clip = command.Clip.Transform(canvasToScreen).ToSkia();
+        if (copies.TryGet(command, canvasToScreen, out var copy))
+            return SKRect.Intersect(copy.Bounds, clip);
+        var bounds = command.Rect.Transform(command.ToCanvas).Transform(canvasToScreen).ToSkia();
+        var margin = command.Text is null ? -0.5f : bounds.Height;
+        bounds.Inflate(margin, margin);
+        return SKRect.Intersect(bounds, clip);
     }
 
     internal static Matrix3x2 ToScreen(in DrawCommand command, in Matrix3x2 canvasToScreen) =>
