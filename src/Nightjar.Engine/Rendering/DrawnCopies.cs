@@ -20,6 +20,12 @@ internal sealed class DrawnCopies : IDisposable
     /// <summary>Larger than this, a picture is mostly off the screen, and drawing only what shows is cheaper than copying it whole.</summary>
     private const long LargestCopy = 24_000_000;
 
+    /// <summary>How long a picture that has moved must keep still before it is copied at its new size.</summary>
+    private const int StillFrames = 3;
+
+    /// <summary>How long a picture must keep a size or tint that it moved to before its copy is kept when it moves on.</summary>
+    private const int StaysFrames = 30;
+
     private readonly Dictionary<CopyKey, Copy> copies = [];
     private readonly Dictionary<Sprite, int> copiesOf = [];
     private readonly List<(CopyKey Key, DrawCommand Command)> wanted = [];
@@ -42,14 +48,16 @@ internal sealed class DrawnCopies : IDisposable
                 continue;
             if (!copies.TryGetValue(key, out var copy))
             {
-                // A new size or tint of a picture already copied is a sign that it moves: it waits a frame to show it has stopped.
+                // A new size or tint of a picture already copied is a sign that it moves: it must keep still a while first.
                 var moves = copiesOf.ContainsKey(key.Sprite);
-                copies[key] = copy = new Copy { AskedSince = moves ? frame : frame - 1 };
+                copies[key] = copy = new Copy { ReadyFrom = moves ? frame + StillFrames : frame, IsPassing = moves, AskedSince = frame };
                 copiesOf[key.Sprite] = copiesOf.GetValueOrDefault(key.Sprite) + 1;
             }
 
             copy.LastUsed = frame;
-            if (copy is { Image: null, IsWanted: false } && copy.AskedSince < frame)
+            if (copy.IsPassing && frame - copy.AskedSince >= StaysFrames)
+                copy.IsPassing = false;
+            if (copy is { Image: null, IsWanted: false } && (frame >= copy.ReadyFrom || Untinted(key) is not null))
             {
                 copy.IsWanted = true;
                 wanted.Add((key, command));
@@ -105,9 +113,13 @@ internal sealed class DrawnCopies : IDisposable
 
     private void Make(DecodedSprites sprites)
     {
-        sprites.Decode([.. wanted.Select(pair => pair.Key.Sprite)]);
+        List<Sprite> pictures = [.. wanted.Where(pair => Untinted(pair.Key) is null).Select(pair => pair.Key.Sprite)];
+        if (pictures.Count > 0)
+            sprites.Decode(pictures);
         var made = new (SKImage? Image, bool IsOpaque)[wanted.Count];
-        Parallel.For(0, wanted.Count, i => made[i] = Render(wanted[i].Key, wanted[i].Command));
+        Parallel.For(0, wanted.Count, i => made[i] = Untinted(wanted[i].Key) is { Image: { } plain } untinted
+            ? (Tinted(plain, wanted[i].Key.Tint), untinted.IsOpaque)
+            : Render(wanted[i].Key, wanted[i].Command));
         for (var i = 0; i < made.Length; i++)
         {
             var copy = copies[wanted[i].Key];
@@ -117,6 +129,49 @@ internal sealed class DrawnCopies : IDisposable
         }
 
         wanted.Clear();
+    }
+
+    /// <summary>The copy of the same picture at the same size in its own colours, when there is one to tint.</summary>
+    private Copy? Untinted(in CopyKey key) =>
+        key.Tint != SKColors.White && copies.TryGetValue(key with { Tint = SKColors.White }, out var plain) && plain.Image is not null ? plain : null;
+
+    /// <summary>
+    /// Multiplies each colour by the tint's, as the tint's filter would, but a dozen times faster: a fade of the tint makes
+    /// a copy in every frame.
+    /// </summary>
+    private static SKImage? Tinted(SKImage plain, SKColor tint)
+    {
+        using var source = plain.PeekPixels();
+        if (source is null)
+            return null;
+        using var bitmap = new SKBitmap(source.Info);
+        ReadOnlySpan<byte> from = source.GetPixelSpan();
+        var to = bitmap.GetPixelSpan();
+
+        // Blue, green, red and alpha in turn; the colours are premultiplied, so scaling them alone keeps them valid.
+        Span<ushort> pattern = stackalloc ushort[Vector<ushort>.Count];
+        for (var j = 0; j < pattern.Length; j += 4)
+            (pattern[j], pattern[j + 1], pattern[j + 2], pattern[j + 3]) = (tint.Blue, tint.Green, tint.Red, 255);
+        var scale = new Vector<ushort>(pattern);
+        var i = 0;
+        for (; i <= from.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+        {
+            Vector.Widen(new Vector<byte>(from[i..]), out var low, out var high);
+            Vector.Narrow(Divide(low * scale), Divide(high * scale)).CopyTo(to[i..]);
+        }
+
+        for (; i < from.Length; i++)
+            to[i] = (byte)((from[i] * pattern[i % 4] + 127) / 255);
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        // Rounds to the nearest of x / 255, exactly, for any product of two bytes.
+        static Vector<ushort> Divide(Vector<ushort> product)
+        {
+            var x = product + new Vector<ushort>(128);
+            return (x + (x >> 8)) >> 8;
+        }
     }
 
     private static (SKImage?, bool IsOpaque) Render(CopyKey key, in DrawCommand command)
@@ -160,12 +215,12 @@ internal sealed class DrawnCopies : IDisposable
 
     private void KeepToBudget()
     {
-        // Forget what was not asked for in this frame nor made: a size that a moving picture passed through.
-        // And what was made from a picture whose package has closed since.
+        // Forget the sizes and tints that a moving picture passed through, as soon as it has moved on,
+        // and what was made from a picture whose package has closed since.
         List<CopyKey>? dropped = null;
         foreach (var (key, copy) in copies)
         {
-            if ((copy.Image is null && copy.LastUsed < frame) || key.Sprite.IsClosed)
+            if (((copy.Image is null || copy.IsPassing) && copy.LastUsed < frame) || key.Sprite.IsClosed)
                 (dropped ??= []).Add(key);
         }
 
@@ -212,6 +267,12 @@ internal sealed class DrawnCopies : IDisposable
 
         /// <summary>The frame in which this size and tint were first asked for.</summary>
         public long AskedSince { get; init; }
+
+        /// <summary>The first frame in which it may be made from the picture.</summary>
+        public long ReadyFrom { get; init; }
+
+        /// <summary>A size or tint that the picture has only just moved to, and may leave again.</summary>
+        public bool IsPassing { get; set; }
 
         /// <summary>Being made in this frame.</summary>
         public bool IsWanted { get; set; }

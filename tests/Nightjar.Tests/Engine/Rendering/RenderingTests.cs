@@ -38,6 +38,26 @@ public sealed class RenderingTests : Stage
     }
 
     [Fact]
+    public void A_picture_shows_the_same_colours_while_it_moves_and_once_it_has_settled()
+    {
+        var picture = Build<Picture>("""<Picture Sprite="commtex/halves"/>""");
+        Assert.Equal(Red, Pixel(-15, 0));
+
+        // A fade of the tint, a frame each, and then kept: drawn directly or from a copy, the colour is the same.
+        foreach (var shade in new[] { 230, 180, 128, 128, 128, 128, 128 })
+        {
+            picture.Color = Color.FromBytes(shade, 255, 255);
+            Assert.Equal($"#{shade:x2}0000", Pixel(-15, 0));
+        }
+
+        foreach (var size in new[] { 45f, 50, 55, 60, 60, 60, 60, 60 })
+        {
+            picture.Element.Size = new Vector2(size);
+            Assert.Equal(("#800000", "#0000ff", Nothing), (Pixel(-size / 4, 0), Pixel(size / 4, 0), Pixel(-size / 2 - 2, 0)));
+        }
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_when_something_visible_has_changed()
     {
         using var surface = new MemorySurface();
