@@ -89,11 +89,10 @@ internal sealed class DrawnCopies : IDisposable
         if (toScreen is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
             return false;
 
-        // Snapping the edges to whole pixels moves a picture by less than half a pixel, and lets it be copied without filtering.
+        // Snapping to whole pixels moves a picture by less than a pixel, and lets it be copied without filtering. The size is
+        // rounded apart from the place, so that a picture which slides keeps one copy.
         var (left, top) = ((int)MathF.Round(toScreen.M31), (int)MathF.Round(toScreen.M32));
-        var right = (int)MathF.Round(toScreen.M31 + command.Rect.Width * toScreen.M11);
-        var bottom = (int)MathF.Round(toScreen.M32 + command.Rect.Height * toScreen.M22);
-        var size = new SKSizeI(right - left, bottom - top);
+        var size = new SKSizeI((int)MathF.Round(command.Rect.Width * toScreen.M11), (int)MathF.Round(command.Rect.Height * toScreen.M22));
         if (size.Width <= 0 || size.Height <= 0 || 4L * size.Width * size.Height > LargestCopy)
             return false;
 

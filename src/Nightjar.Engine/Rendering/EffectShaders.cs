@@ -34,12 +34,26 @@ internal sealed class EffectShaders : IDisposable
 
     public void Dispose() => haze?.Dispose();
 
+    /// <summary>The square outside which the sheet is of one colour.</summary>
+    public static SKRect AroundHole(in DrawCommand command)
+    {
+        var (centre, _, outer) = HoleOf(command);
+        return new SKRect(centre.X - outer, centre.Y - outer, centre.X + outer, centre.Y + outer);
+    }
+
+    /// <summary>In the sheet's colour, which it is drawn in without a filter.</summary>
     private static SKShader Hole(in DrawCommand command)
+    {
+        var (centre, radius, outer) = HoleOf(command);
+        SKColor[] colors = [SKColors.Transparent, command.Color.ToSkia().WithAlpha(255)];
+        return SKShader.CreateRadialGradient(centre, outer, colors, [radius / outer, 1], SKShaderTileMode.Clamp);
+    }
+
+    private static (SKPoint Centre, float Radius, float Outer) HoleOf(in DrawCommand command)
     {
         var centre = new SKPoint(command.EffectValues.X - command.Rect.Min.X, command.Rect.Max.Y - command.EffectValues.Y);
         var radius = MathF.Max(0, command.EffectValues.Z);
-        var outer = radius + HoleSoftness;
-        return SKShader.CreateRadialGradient(centre, outer, [SKColors.Transparent, SKColors.White], [radius / outer, 1], SKShaderTileMode.Clamp);
+        return (centre, radius, radius + HoleSoftness);
     }
 
     private static SKShader Shine(in DrawCommand command, SKImage image)

@@ -126,6 +126,12 @@ internal sealed class Renderer : IDisposable
     private void DrawPicture(SKCanvas canvas, in DrawCommand command, in Matrix3x2 toScreen)
     {
         var area = SKRect.Create(command.Rect.Width, command.Rect.Height);
+        if (command is { Effect: Effect.Hole, Sprite: null })
+        {
+            DrawHole(canvas, command, area);
+            return;
+        }
+
         var image = command.Sprite?.Image;
         if (image is null && command.Sprite is not null)
             return;
@@ -143,6 +149,35 @@ internal sealed class Renderer : IDisposable
             canvas.DrawRect(area, paint);
         else
             DrawImage(canvas, image, command.Slice, area, toScreen.ToSkia(), paint);
+    }
+
+    /// <summary>
+    /// The sheet is of one colour everywhere but around its hole: only that square takes the gradient, which over the whole
+    /// screen would cost more than a frame has.
+    /// </summary>
+    private void DrawHole(SKCanvas canvas, in DrawCommand command, SKRect area)
+    {
+        paint.Shader = null;
+        paint.ColorFilter = null;
+        paint.IsAntialias = false;
+        paint.Color = command.Color.ToSkia();
+        var around = SKRect.Intersect(area, EffectShaders.AroundHole(command));
+        if (around.IsEmpty)
+        {
+            canvas.DrawRect(area, paint);
+            return;
+        }
+
+        // Edges that meet fill each pixel once, so a see-through sheet shows no seams.
+        canvas.DrawRect(new SKRect(area.Left, area.Top, area.Right, around.Top), paint);
+        canvas.DrawRect(new SKRect(area.Left, around.Bottom, area.Right, area.Bottom), paint);
+        canvas.DrawRect(new SKRect(area.Left, around.Top, around.Left, around.Bottom), paint);
+        canvas.DrawRect(new SKRect(around.Right, around.Top, area.Right, around.Bottom), paint);
+
+        using var shader = effects.Create(command, null);
+        paint.Shader = shader;
+        paint.Color = SKColors.White.WithAlpha(paint.Color.Alpha);
+        canvas.DrawRect(around, paint);
     }
 
     /// <summary>Draws a picture over the area, stretching only the middle of it when it is sliced.</summary>
