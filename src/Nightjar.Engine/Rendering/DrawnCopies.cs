@@ -15,7 +15,7 @@ namespace Nightjar.Engine.Rendering;
 internal sealed class DrawnCopies : IDisposable
 {
     /// <summary>About a dozen full screens at 1920×1080.</summary>
-    public const long Budget = 100_000_000;
+    public const long Budget = 96_000_000;
 
     /// <summary>Larger than this, a picture is mostly off the screen, and drawing only what shows is cheaper than copying it whole.</summary>
     private const long LargestCopy = 24_000_000;

@@ -21,6 +21,8 @@ internal sealed class Renderer : IDisposable
     private readonly DrawnCopies copies = new();
     private readonly List<Sprite> drawnDirectly = [];
 
+    static Renderer() => PixelMemory.GiveBackWhatIsFreed();
+
     public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
     {
         Prepare(list.Commands, canvasToScreen);
