@@ -27,7 +27,10 @@ internal sealed class DrawnCopies : IDisposable
     private const int StaysFrames = 30;
 
     private readonly Dictionary<CopyKey, Copy> copies = [];
-    private readonly Dictionary<Sprite, int> copiesOf = [];
+    /// <summary>Stands for the tutorial's sheet, which has no picture but is the same from frame to frame while it waits.</summary>
+    private static readonly object Sheet = new();
+
+    private readonly Dictionary<object, int> copiesOf = [];
     private readonly List<(CopyKey Key, DrawCommand Command)> wanted = [];
     private long frame;
     private long bytes;
@@ -49,9 +52,9 @@ internal sealed class DrawnCopies : IDisposable
             if (!copies.TryGetValue(key, out var copy))
             {
                 // A new size or tint of a picture already copied is a sign that it moves: it must keep still a while first.
-                var moves = copiesOf.ContainsKey(key.Sprite);
+                var moves = copiesOf.ContainsKey(key.Owner);
                 copies[key] = copy = new Copy { ReadyFrom = moves ? frame + StillFrames : frame, IsPassing = moves, AskedSince = frame };
-                copiesOf[key.Sprite] = copiesOf.GetValueOrDefault(key.Sprite) + 1;
+                copiesOf[key.Owner] = copiesOf.GetValueOrDefault(key.Owner) + 1;
             }
 
             copy.LastUsed = frame;
@@ -75,7 +78,7 @@ internal sealed class DrawnCopies : IDisposable
         placed = default;
         if (!TryPlace(command, canvasToScreen, out var key, out var corner) || !copies.TryGetValue(key, out var copy) || copy.Image is null)
             return false;
-        placed = new Placed(copy.Image, SKRectI.Create(corner, key.Size), copy.IsOpaque);
+        placed = new Placed(copy.Image, SKRectI.Create(corner, key.Size), key.IsUpright, copy.IsOpaque);
         return true;
     }
 
@@ -83,21 +86,30 @@ internal sealed class DrawnCopies : IDisposable
     public static bool TryPlace(in DrawCommand command, in Matrix3x2 canvasToScreen, out CopyKey key, out SKPointI corner)
     {
         (key, corner) = (default, default);
-        if (command is not { Sprite: { IsClosed: false } sprite, Effect: Effect.None, Text: null })
+        var isSheet = command is { Sprite: null, Effect: Effect.Hole };
+        if (command is not ({ Sprite.IsClosed: false, Effect: Effect.None } or { Sprite: null, Effect: Effect.Hole }) || command.Text is not null)
             return false;
+
+        // Only turned and scaled, never slanted nor mirrored: a copy at the scale then only needs turning.
         var toScreen = Renderer.ToScreen(command, canvasToScreen);
-        if (toScreen is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+        var (across, down) = (new Vector2(toScreen.M11, toScreen.M12), new Vector2(toScreen.M21, toScreen.M22));
+        if (toScreen.GetDeterminant() <= 0 || MathF.Abs(Vector2.Dot(across, down)) > 1e-3f * across.Length() * down.Length())
             return false;
 
         // Snapping to whole pixels moves a picture by less than a pixel, and lets it be copied without filtering. The size is
         // rounded apart from the place, so that a picture which slides keeps one copy.
-        var (left, top) = ((int)MathF.Round(toScreen.M31), (int)MathF.Round(toScreen.M32));
-        var size = new SKSizeI((int)MathF.Round(command.Rect.Width * toScreen.M11), (int)MathF.Round(command.Rect.Height * toScreen.M22));
+        var size = new SKSizeI((int)MathF.Round(command.Rect.Width * across.Length()), (int)MathF.Round(command.Rect.Height * down.Length()));
         if (size.Width <= 0 || size.Height <= 0 || 4L * size.Width * size.Height > LargestCopy)
             return false;
 
-        key = new CopyKey(sprite, size, command.Color.ToSkia().WithAlpha(255), command.Slice);
-        corner = new SKPointI(left, top);
+        var isUpright = toScreen is { M12: 0, M21: 0 };
+        if (isSheet && !isUpright)
+            return false;
+        key = new CopyKey(command.Sprite, size, command.Color.ToSkia().WithAlpha(255), command.Slice, isUpright)
+        {
+            Hole = isSheet ? (command.Rect, command.EffectValues) : default,
+        };
+        corner = new SKPointI((int)MathF.Round(toScreen.M31), (int)MathF.Round(toScreen.M32));
         return true;
     }
 
@@ -112,7 +124,7 @@ internal sealed class DrawnCopies : IDisposable
 
     private void Make(DecodedSprites sprites)
     {
-        List<Sprite> pictures = [.. wanted.Where(pair => Untinted(pair.Key) is null).Select(pair => pair.Key.Sprite)];
+        List<Sprite> pictures = [.. wanted.Where(pair => Untinted(pair.Key) is null).Select(pair => pair.Key.Sprite).OfType<Sprite>()];
         if (pictures.Count > 0)
             sprites.Decode(pictures);
         var made = new (SKImage? Image, bool IsOpaque)[wanted.Count];
@@ -132,7 +144,7 @@ internal sealed class DrawnCopies : IDisposable
 
     /// <summary>The copy of the same picture at the same size in its own colours, when there is one to tint.</summary>
     private Copy? Untinted(in CopyKey key) =>
-        key.Tint != SKColors.White && copies.TryGetValue(key with { Tint = SKColors.White }, out var plain) && plain.Image is not null ? plain : null;
+        key.Tint != SKColors.White && key.Sprite is not null && copies.TryGetValue(key with { Tint = SKColors.White }, out var plain) && plain.Image is not null ? plain : null;
 
     /// <summary>
     /// Multiplies each colour by the tint's, as the tint's filter would, but a dozen times faster: a fade of the tint makes
@@ -175,17 +187,29 @@ internal sealed class DrawnCopies : IDisposable
 
     private static (SKImage?, bool IsOpaque) Render(CopyKey key, in DrawCommand command)
     {
-        if (key.Sprite.Image is not { } picture)
-            return default;
         using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         if (surface is null)
             return default;
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(key.Size.Width / command.Rect.Width, key.Size.Height / command.Rect.Height);
-        using var tint = TintFilters.Create(key.Tint);
-        using var paint = new SKPaint { ColorFilter = tint };
-        Renderer.DrawImage(canvas, picture, command.Slice, SKRect.Create(command.Rect.Width, command.Rect.Height), canvas.TotalMatrix, paint);
+        var area = SKRect.Create(command.Rect.Width, command.Rect.Height);
+        if (key.Sprite is null)
+        {
+            using var plain = new SKPaint();
+            Renderer.DrawHole(canvas, command with { Color = command.Color with { A = 1 } }, area, plain);
+        }
+        else if (key.Sprite.Image is { } picture)
+        {
+            using var tint = TintFilters.Create(key.Tint);
+            using var paint = new SKPaint { ColorFilter = tint };
+            Renderer.DrawImage(canvas, picture, command.Slice, area, canvas.TotalMatrix, paint);
+        }
+        else
+        {
+            return default;
+        }
+
         var copy = surface.Snapshot();
         return (copy, IsOpaque(surface.PeekPixels()));
     }
@@ -219,7 +243,7 @@ internal sealed class DrawnCopies : IDisposable
         List<CopyKey>? dropped = null;
         foreach (var (key, copy) in copies)
         {
-            if (((copy.Image is null || copy.IsPassing) && copy.LastUsed < frame) || key.Sprite.IsClosed)
+            if (((copy.Image is null || copy.IsPassing) && copy.LastUsed < frame) || key.Sprite is { IsClosed: true })
                 (dropped ??= []).Add(key);
         }
 
@@ -249,14 +273,20 @@ internal sealed class DrawnCopies : IDisposable
             image.Dispose();
         }
 
-        if (--copiesOf[key.Sprite] == 0)
-            copiesOf.Remove(key.Sprite);
+        if (--copiesOf[key.Owner] == 0)
+            copiesOf.Remove(key.Owner);
     }
 
-    /// <summary>A copy and the pixels it covers on the screen.</summary>
-    internal readonly record struct Placed(SKImage Image, SKRectI Bounds, bool IsOpaque);
+    /// <summary>A copy and, when it is upright, the pixels it covers on the screen; a turned one is drawn over its rectangle.</summary>
+    internal readonly record struct Placed(SKImage Image, SKRectI Bounds, bool IsUpright, bool IsOpaque);
 
-    internal readonly record struct CopyKey(Sprite Sprite, SKSizeI Size, SKColor Tint, Geometry.Insets Slice);
+    /// <summary>What a copy is of, at what size and tint; a sheet with a hole has no picture, and is told by its hole instead.</summary>
+    internal readonly record struct CopyKey(Sprite? Sprite, SKSizeI Size, SKColor Tint, Geometry.Insets Slice, bool IsUpright)
+    {
+        public (Geometry.Rect Area, Vector3 Values) Hole { get; init; }
+
+        public object Owner => (object?)Sprite ?? Sheet;
+    }
 
     private sealed class Copy
     {

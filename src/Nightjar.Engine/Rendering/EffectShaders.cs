@@ -42,7 +42,7 @@ internal sealed class EffectShaders : IDisposable
     }
 
     /// <summary>In the sheet's colour, which it is drawn in without a filter.</summary>
-    private static SKShader Hole(in DrawCommand command)
+    public static SKShader Hole(in DrawCommand command)
     {
         var (centre, radius, outer) = HoleOf(command);
         SKColor[] colors = [SKColors.Transparent, command.Color.ToSkia().WithAlpha(255)];

@@ -47,9 +47,17 @@ internal sealed class Renderer : IDisposable
             {
                 paint.Shader = null;
                 paint.ColorFilter = null;
-                paint.IsAntialias = false;
+                paint.IsAntialias = !copy.IsUpright;
                 paint.Color = SKColors.White.WithAlpha(command.Color.ToSkia().Alpha);
-                canvas.DrawImage(copy.Image, copy.Bounds.Left, copy.Bounds.Top, Copied, paint);
+                if (copy.IsUpright)
+                {
+                    canvas.DrawImage(copy.Image, copy.Bounds.Left, copy.Bounds.Top, Copied, paint);
+                }
+                else
+                {
+                    canvas.Concat(ToScreen(command, canvasToScreen).ToSkia());
+                    canvas.DrawImage(copy.Image, SKRect.Create(command.Rect.Width, command.Rect.Height), Smooth, paint);
+                }
             }
             else
             {
@@ -87,7 +95,7 @@ internal sealed class Renderer : IDisposable
         for (var i = commands.Length - 1; i > 0; i--)
         {
             ref readonly var command = ref commands[i];
-            if (command is { Color.A: >= 1, RoundClip: null } && copies.TryGet(command, canvasToScreen, out var copy) && copy.IsOpaque)
+            if (command is { Color.A: >= 1, RoundClip: null } && copies.TryGet(command, canvasToScreen, out var copy) && copy is { IsUpright: true, IsOpaque: true })
             {
                 var cover = SKRect.Intersect(copy.Bounds, command.Clip.Transform(canvasToScreen).ToSkia());
                 if (2 * cover.Width * cover.Height >= screen.Width * screen.Height)
@@ -105,7 +113,7 @@ internal sealed class Renderer : IDisposable
     private SKRect DrawnBounds(in DrawCommand command, in Matrix3x2 canvasToScreen)
     {
         var clip = command.Clip.Transform(canvasToScreen).ToSkia();
-        if (copies.TryGet(command, canvasToScreen, out var copy))
+        if (copies.TryGet(command, canvasToScreen, out var copy) && copy.IsUpright)
             return SKRect.Intersect(copy.Bounds, clip);
         var bounds = command.Rect.Transform(command.ToCanvas).Transform(canvasToScreen).ToSkia();
         var margin = command.Text is null ? -0.5f : bounds.Height;
@@ -130,7 +138,7 @@ internal sealed class Renderer : IDisposable
         var area = SKRect.Create(command.Rect.Width, command.Rect.Height);
         if (command is { Effect: Effect.Hole, Sprite: null })
         {
-            DrawHole(canvas, command, area);
+            DrawHole(canvas, command, area, paint);
             return;
         }
 
@@ -157,7 +165,7 @@ internal sealed class Renderer : IDisposable
     /// The sheet is of one colour everywhere but around its hole: only that square takes the gradient, which over the whole
     /// screen would cost more than a frame has.
     /// </summary>
-    private void DrawHole(SKCanvas canvas, in DrawCommand command, SKRect area)
+    internal static void DrawHole(SKCanvas canvas, in DrawCommand command, SKRect area, SKPaint paint)
     {
         paint.Shader = null;
         paint.ColorFilter = null;
@@ -176,10 +184,11 @@ internal sealed class Renderer : IDisposable
         canvas.DrawRect(new SKRect(area.Left, around.Top, around.Left, around.Bottom), paint);
         canvas.DrawRect(new SKRect(around.Right, around.Top, area.Right, around.Bottom), paint);
 
-        using var shader = effects.Create(command, null);
+        using var shader = EffectShaders.Hole(command);
         paint.Shader = shader;
         paint.Color = SKColors.White.WithAlpha(paint.Color.Alpha);
         canvas.DrawRect(around, paint);
+        paint.Shader = null;
     }
 
     /// <summary>Draws a picture over the area, stretching only the middle of it when it is sliced.</summary>

@@ -90,6 +90,14 @@ public sealed class RenderingTests : Stage
         sheet.Material.SetFloat("_Silder", 60);
 
         Assert.Equal([Nothing, Nothing, Red, Red], [Pixel(-200, 100), Pixel(-143, 100), Pixel(-130, 100), Pixel(-200, -100)]);
+
+        // Drawn afresh while it opens, and from a copy once it has kept still.
+        sheet.Material.SetFloat("_Silder", 80);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Run.Host.Invalidate();
+            Assert.Equal([Nothing, Nothing, Red, Red], [Pixel(-200, 100), Pixel(-123, 100), Pixel(-110, 100), Pixel(-200, -100)]);
+        }
     }
 
     [Fact]
