@@ -58,6 +58,18 @@ public sealed class RenderingTests : Stage
     }
 
     [Fact]
+    public void A_picture_of_a_closed_package_is_drawn_no_more()
+    {
+        Build("""<Picture Sprite="commtex/halves"/>""");
+        Assert.Equal(Red, Pixel(-15, 0));
+
+        World.Packages.Close("commtex");
+        Run.Host.Invalidate();
+
+        Assert.Equal(Nothing, Pixel(-15, 0));
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_when_something_visible_has_changed()
     {
         using var surface = new MemorySurface();
