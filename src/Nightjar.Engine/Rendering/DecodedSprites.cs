@@ -10,6 +10,9 @@ internal sealed class DecodedSprites
     private readonly HashSet<Sprite> waiting = [];
     private long frame;
 
+    /// <summary>The pixels that decoded pictures hold now.</summary>
+    public long Bytes => lastDrawn.Keys.Sum(static sprite => sprite.DecodedBytes);
+
     public void NextFrame() => frame++;
 
     /// <summary>Decodes the pictures that this frame draws from, all at once.</summary>

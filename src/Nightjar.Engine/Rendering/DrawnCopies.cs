@@ -38,8 +38,6 @@ internal sealed class DrawnCopies : IDisposable
     /// <summary>The pixels that copies hold now.</summary>
     public long Bytes => bytes;
 
-    public int Count => copies.Count;
-
     /// <summary>Finds the copies a frame will use, and makes the missing ones side by side.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, in Matrix3x2 canvasToScreen, DecodedSprites sprites)
     {

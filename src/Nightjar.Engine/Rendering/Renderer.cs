@@ -23,6 +23,8 @@ internal sealed class Renderer : IDisposable
 
     static Renderer() => PixelMemory.GiveBackWhatIsFreed();
 
+    public PictureMemory Memory => new(sprites.Bytes, copies.Bytes);
+
     public void Draw(SKCanvas canvas, DrawList list, in Matrix3x2 canvasToScreen)
     {
         Prepare(list.Commands, canvasToScreen);

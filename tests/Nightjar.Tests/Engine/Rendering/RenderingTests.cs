@@ -1,4 +1,5 @@
 using Nightjar.Engine.Hosting;
+using SkiaSharp;
 
 namespace Nightjar.Tests.Engine.Rendering;
 
@@ -70,6 +71,32 @@ public sealed class RenderingTests : Stage
     }
 
     [Fact]
+    public void Pictures_shown_one_after_another_keep_to_a_budget_and_leave_with_their_package()
+    {
+        var shown = Build<Picture>("""<Picture Size="2400 2400"/>""");
+        for (var i = 0; i < 12; i++)
+        {
+            // Each is copied at about 23 MB, so that a dozen would hold well over the budget.
+            shown.Sprite = Solid($"large{i}", new SKColor((byte)(20 * i), 0, 0));
+            Run.Screen();
+            Assert.InRange(Run.Host.Pictures.CopiedBytes, 1, 100_000_000);
+        }
+
+        shown.Element.Destroy();
+        Run.Screen();
+        var before = Run.Host.Pictures;
+        Build("""<Picture Sprite="commtex/halves" Size="300"/>""");
+        Run.Screen();
+        Assert.True(Run.Host.Pictures.CopiedBytes > before.CopiedBytes);
+
+        World.Packages.Close("commtex");
+        Run.Host.Invalidate();
+        Run.Screen();
+
+        Assert.Equal(before, Run.Host.Pictures);
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_when_something_visible_has_changed()
     {
         using var surface = new MemorySurface();
@@ -91,6 +118,14 @@ public sealed class RenderingTests : Stage
             Run.Step();
             return Run.Host.Draw(surface);
         });
+    }
+
+    private static Sprite Solid(string name, SKColor colour)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(colour);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return new Sprite(name, png.ToArray());
     }
 
     [Fact]
