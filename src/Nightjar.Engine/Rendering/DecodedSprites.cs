@@ -3,8 +3,8 @@ namespace Nightjar.Engine.Rendering;
 /// <summary>Decodes what a frame needs, and keeps memory level by releasing the pictures that have gone longest undrawn.</summary>
 internal sealed class DecodedSprites
 {
-    /// <summary>About four full-screen pictures: most of what is on screen is drawn from copies, which need their picture only once.</summary>
-    public const long Budget = 48_000_000;
+    /// <summary>Two or three large pictures: most of what is on screen is drawn from copies, which need their picture only once.</summary>
+    public const long Budget = 32_000_000;
 
     private readonly Dictionary<Sprite, long> lastDrawn = [];
     private readonly HashSet<Sprite> waiting = [];

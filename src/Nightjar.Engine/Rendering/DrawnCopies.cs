@@ -14,8 +14,8 @@ namespace Nightjar.Engine.Rendering;
 /// </remarks>
 internal sealed class DrawnCopies : IDisposable
 {
-    /// <summary>About a dozen full screens at 1920×1080.</summary>
-    public const long Budget = 96_000_000;
+    /// <summary>About eight full screens at 1920×1080: more than any one screen's layers.</summary>
+    public const long Budget = 64_000_000;
 
     /// <summary>Larger than this, a picture is mostly off the screen, and drawing only what shows is cheaper than copying it whole.</summary>
     private const long LargestCopy = 24_000_000;

@@ -41,6 +41,14 @@ internal sealed class EffectShaders : IDisposable
         return new SKRect(centre.X - outer, centre.Y - outer, centre.X + outer, centre.Y + outer);
     }
 
+    /// <summary>The largest square that the hole leaves wholly clear.</summary>
+    public static SKRect InsideHole(in DrawCommand command)
+    {
+        var (centre, radius, _) = HoleOf(command);
+        var half = radius / MathF.Sqrt(2) - 1;
+        return half > 0 ? new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half) : SKRect.Empty;
+    }
+
     /// <summary>In the sheet's colour, which it is drawn in without a filter.</summary>
     public static SKShader Hole(in DrawCommand command)
     {

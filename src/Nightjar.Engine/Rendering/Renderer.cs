@@ -186,10 +186,14 @@ internal sealed class Renderer : IDisposable
         canvas.DrawRect(new SKRect(area.Left, around.Top, around.Left, around.Bottom), paint);
         canvas.DrawRect(new SKRect(around.Right, around.Top, area.Right, around.Bottom), paint);
 
+        // Nor need the middle of the hole be drawn at all: while it opens, it takes up most of the screen.
         using var shader = EffectShaders.Hole(command);
         paint.Shader = shader;
         paint.Color = SKColors.White.WithAlpha(paint.Color.Alpha);
+        canvas.Save();
+        canvas.ClipRect(EffectShaders.InsideHole(command), SKClipOperation.Difference);
         canvas.DrawRect(around, paint);
+        canvas.Restore();
         paint.Shader = null;
     }
 

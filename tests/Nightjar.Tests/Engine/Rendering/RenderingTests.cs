@@ -76,10 +76,10 @@ public sealed class RenderingTests : Stage
         var shown = Build<Picture>("""<Picture Size="2400 2400"/>""");
         for (var i = 0; i < 12; i++)
         {
-            // Each is copied at about 23 MB, so that a dozen would hold well over the budget.
+            // Each is copied at about 23 MB, so that a dozen would hold several times the budget.
             shown.Sprite = Solid($"large{i}", new SKColor((byte)(20 * i), 0, 0));
             Run.Screen();
-            Assert.InRange(Run.Host.Pictures.CopiedBytes, 1, 100_000_000);
+            Assert.InRange(Run.Host.Pictures.CopiedBytes, 1, 64_000_000);
         }
 
         shown.Element.Destroy();
