@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Nightjar.Engine.Rendering;
 
 /// <summary>
-/// Keeps upright pictures as the screen last showed them: resampled to their size in pixels, tinted, and sliced. Drawing one
-/// is then a plain copy of pixels, about a tenth of the cost of filtering the picture again on every frame, and a copy is
-/// smaller than the picture it was made from, so the picture itself can be let go.
+/// Keeps pictures as the screen last showed them: resampled to their size in pixels, tinted, and sliced. Drawing an upright
+/// one is then a plain copy of pixels, about a tenth of the cost of filtering the picture again on every frame, and a turned
+/// one needs only turning; a copy is smaller than the picture it was made from, so the picture itself can be let go.
 /// </summary>
 /// <remarks>
 /// A picture that changes size or tint from frame to frame is drawn directly until it settles: making a copy that is used
@@ -26,10 +26,10 @@ internal sealed class DrawnCopies : IDisposable
     /// <summary>How long a picture must keep a size or tint that it moved to before its copy is kept when it moves on.</summary>
     private const int StaysFrames = 30;
 
-    private readonly Dictionary<CopyKey, Copy> copies = [];
     /// <summary>Stands for the tutorial's sheet, which has no picture but is the same from frame to frame while it waits.</summary>
     private static readonly object Sheet = new();
 
+    private readonly Dictionary<CopyKey, Copy> copies = [];
     private readonly Dictionary<object, int> copiesOf = [];
     private readonly List<(CopyKey Key, DrawCommand Command)> wanted = [];
     private long frame;
@@ -175,7 +175,7 @@ internal sealed class DrawnCopies : IDisposable
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
 
-        // Rounds to the nearest of x / 255, exactly, for any product of two bytes.
+        // The whole number nearest to the product over 255, exactly, for any product of two bytes.
         static Vector<ushort> Divide(Vector<ushort> product)
         {
             var x = product + new Vector<ushort>(128);

@@ -15,9 +15,6 @@ internal sealed class Renderer : IDisposable
     private readonly TintFilters tints = new();
     private readonly EffectShaders effects = new();
     private readonly TextPainter text = new();
-
-
-
     private readonly DrawnCopies copies = new();
     private readonly List<Sprite> drawnDirectly = [];
 
