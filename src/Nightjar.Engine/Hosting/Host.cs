@@ -17,6 +17,9 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
 
     public World World { get; } = new(game, platform, screenSize);
 
+    /// <summary>What the pictures drawn so far hold in memory, which stays within the renderer's budgets.</summary>
+    public PictureMemory Pictures => renderer.Memory;
+
     /// <summary>In the background the game stands still; only real time goes on.</summary>
     public bool IsInBackground { get; private set; }
 

@@ -3,30 +3,34 @@ namespace Nightjar.Engine.Rendering;
 /// <summary>Decodes what a frame needs, and keeps memory level by releasing the pictures that have gone longest undrawn.</summary>
 internal sealed class DecodedSprites
 {
-    // About ten full-screen pictures.
-    private const long Budget = 120_000_000;
+    /// <summary>Two or three large pictures: most of what is on screen is drawn from copies, which need their picture only once.</summary>
+    public const long Budget = 32_000_000;
 
     private readonly Dictionary<Sprite, long> lastDrawn = [];
+    private readonly HashSet<Sprite> waiting = [];
     private long frame;
 
-    public void Prepare(DrawList list)
+    /// <summary>The pixels that decoded pictures hold now.</summary>
+    public long Bytes => lastDrawn.Keys.Sum(static sprite => sprite.DecodedBytes);
+
+    public void NextFrame() => frame++;
+
+    /// <summary>Decodes the pictures that this frame draws from, all at once.</summary>
+    public void Decode(List<Sprite> sprites)
     {
-        frame++;
-        HashSet<Sprite>? waiting = null;
-        foreach (ref readonly var command in list.Commands)
+        foreach (var sprite in sprites)
         {
-            if (command.Sprite is not { } sprite)
-                continue;
             lastDrawn[sprite] = frame;
             if (sprite.NeedsDecoding)
-                (waiting ??= []).Add(sprite);
+                waiting.Add(sprite);
         }
 
-        if (waiting is null)
+        if (waiting.Count == 0)
             return;
 
         // A screen's first frame may need a dozen large pictures; side by side they take as long as the largest.
         Parallel.ForEach(waiting, static sprite => sprite.Decode());
+        waiting.Clear();
         KeepToBudget();
     }
 

@@ -34,12 +34,34 @@ internal sealed class EffectShaders : IDisposable
 
     public void Dispose() => haze?.Dispose();
 
-    private static SKShader Hole(in DrawCommand command)
+    /// <summary>The square outside which the sheet is of one colour.</summary>
+    public static SKRect AroundHole(in DrawCommand command)
+    {
+        var (centre, _, outer) = HoleOf(command);
+        return new SKRect(centre.X - outer, centre.Y - outer, centre.X + outer, centre.Y + outer);
+    }
+
+    /// <summary>The largest square that the hole leaves wholly clear.</summary>
+    public static SKRect InsideHole(in DrawCommand command)
+    {
+        var (centre, radius, _) = HoleOf(command);
+        var half = radius / MathF.Sqrt(2) - 1;
+        return half > 0 ? new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half) : SKRect.Empty;
+    }
+
+    /// <summary>In the sheet's colour, which it is drawn in without a filter.</summary>
+    public static SKShader Hole(in DrawCommand command)
+    {
+        var (centre, radius, outer) = HoleOf(command);
+        SKColor[] colors = [SKColors.Transparent, command.Color.ToSkia().WithAlpha(255)];
+        return SKShader.CreateRadialGradient(centre, outer, colors, [radius / outer, 1], SKShaderTileMode.Clamp);
+    }
+
+    private static (SKPoint Centre, float Radius, float Outer) HoleOf(in DrawCommand command)
     {
         var centre = new SKPoint(command.EffectValues.X - command.Rect.Min.X, command.Rect.Max.Y - command.EffectValues.Y);
         var radius = MathF.Max(0, command.EffectValues.Z);
-        var outer = radius + HoleSoftness;
-        return SKShader.CreateRadialGradient(centre, outer, [SKColors.Transparent, SKColors.White], [radius / outer, 1], SKShaderTileMode.Clamp);
+        return (centre, radius, radius + HoleSoftness);
     }
 
     private static SKShader Shine(in DrawCommand command, SKImage image)

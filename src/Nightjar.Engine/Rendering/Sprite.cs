@@ -37,6 +37,8 @@ public sealed class Sprite : IDisposable
 
     internal bool NeedsDecoding => image is null && encoded is not null;
 
+    internal bool IsClosed => encoded is null;
+
     internal long DecodedBytes => image?.Info.BytesSize64 ?? 0;
 
     public void Dispose()

@@ -19,8 +19,12 @@ internal sealed class TintFilters : IDisposable
             return filter;
         if (filters.Count == Capacity)
             Dispose();
-        return filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return filters[color] = Create(color)!;
     }
+
+    /// <summary>A filter of its own, for drawing on another thread; none for white.</summary>
+    public static SKColorFilter? Create(SKColor tint) =>
+        tint.WithAlpha(255) == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
 
     public void Dispose()
     {

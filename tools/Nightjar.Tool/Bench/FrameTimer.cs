@@ -15,6 +15,8 @@ public sealed class FrameTimer : IDisposable
 
     private const int RedrawsPerSample = 3;
 
+    private readonly Queue<double> recentSteps = new(FramesBetweenSamples);
+
     private readonly HeadlessRun run;
     private readonly MemorySurface surface = new();
     private long frames;
@@ -31,7 +33,10 @@ public sealed class FrameTimer : IDisposable
     /// <summary>The frames that drew anything.</summary>
     public int Drawn { get; private set; }
 
-    /// <summary>The dearest frame of a screen drawn in full, after its first showing: a step and a whole redraw, in milliseconds.</summary>
+    /// <summary>
+    /// The dearest frame of a screen drawn in full, after its first showing: a step and a whole redraw, in milliseconds. The step
+    /// is the middle one of the last second's, as a screen's own cost: the one sampled may be the one that built the screen.
+    /// </summary>
     public double HeaviestScreenMs { get; private set; }
 
     /// <summary>Draws the screen in full a few times, and gives the middle time in milliseconds.</summary>
@@ -61,8 +66,11 @@ public sealed class FrameTimer : IDisposable
         if (run.Host.Draw(surface))
             Drawn++;
         FrameMs.Add((step + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+        if (recentSteps.Count == FramesBetweenSamples)
+            recentSteps.Dequeue();
+        recentSteps.Enqueue(step.TotalMilliseconds);
 
         if (++frames % FramesBetweenSamples == 0)
-            HeaviestScreenMs = Math.Max(HeaviestScreenMs, step.TotalMilliseconds + Redraw());
+            HeaviestScreenMs = Math.Max(HeaviestScreenMs, Statistics.Median(recentSteps) + Redraw());
     }
 }

@@ -1,4 +1,5 @@
 using Nightjar.Engine.Hosting;
+using SkiaSharp;
 
 namespace Nightjar.Tests.Engine.Rendering;
 
@@ -38,6 +39,64 @@ public sealed class RenderingTests : Stage
     }
 
     [Fact]
+    public void A_picture_shows_the_same_colours_while_it_moves_and_once_it_has_settled()
+    {
+        var picture = Build<Picture>("""<Picture Sprite="commtex/halves"/>""");
+        Assert.Equal(Red, Pixel(-15, 0));
+
+        // A fade of the tint, a frame each, and then kept: drawn directly or from a copy, the colour is the same.
+        foreach (var shade in new[] { 230, 180, 128, 128, 128, 128, 128 })
+        {
+            picture.Color = Color.FromBytes(shade, 255, 255);
+            Assert.Equal($"#{shade:x2}0000", Pixel(-15, 0));
+        }
+
+        foreach (var size in new[] { 45f, 50, 55, 60, 60, 60, 60, 60 })
+        {
+            picture.Element.Size = new Vector2(size);
+            Assert.Equal(("#800000", "#0000ff", Nothing), (Pixel(-size / 4, 0), Pixel(size / 4, 0), Pixel(-size / 2 - 2, 0)));
+        }
+    }
+
+    [Fact]
+    public void A_picture_of_a_closed_package_is_drawn_no_more()
+    {
+        Build("""<Picture Sprite="commtex/halves"/>""");
+        Assert.Equal(Red, Pixel(-15, 0));
+
+        World.Packages.Close("commtex");
+        Run.Host.Invalidate();
+
+        Assert.Equal(Nothing, Pixel(-15, 0));
+    }
+
+    [Fact]
+    public void Pictures_shown_one_after_another_keep_to_a_budget_and_leave_with_their_package()
+    {
+        var shown = Build<Picture>("""<Picture Size="2400 2400"/>""");
+        for (var i = 0; i < 12; i++)
+        {
+            // Each is copied at about 23 MB, so that a dozen would hold several times the budget.
+            shown.Sprite = Solid($"large{i}", new SKColor((byte)(20 * i), 0, 0));
+            Run.Screen();
+            Assert.InRange(Run.Host.Pictures.CopiedBytes, 1, 64_000_000);
+        }
+
+        shown.Element.Destroy();
+        Run.Screen();
+        var before = Run.Host.Pictures;
+        Build("""<Picture Sprite="commtex/halves" Size="300"/>""");
+        Run.Screen();
+        Assert.True(Run.Host.Pictures.CopiedBytes > before.CopiedBytes);
+
+        World.Packages.Close("commtex");
+        Run.Host.Invalidate();
+        Run.Screen();
+
+        Assert.Equal(before, Run.Host.Pictures);
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_when_something_visible_has_changed()
     {
         using var surface = new MemorySurface();
@@ -61,6 +120,14 @@ public sealed class RenderingTests : Stage
         });
     }
 
+    private static Sprite Solid(string name, SKColor colour)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(colour);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return new Sprite(name, png.ToArray());
+    }
+
     [Fact]
     public void The_hole_lies_where_its_material_says()
     {
@@ -70,6 +137,14 @@ public sealed class RenderingTests : Stage
         sheet.Material.SetFloat("_Silder", 60);
 
         Assert.Equal([Nothing, Nothing, Red, Red], [Pixel(-200, 100), Pixel(-143, 100), Pixel(-130, 100), Pixel(-200, -100)]);
+
+        // Drawn afresh while it opens, and from a copy once it has kept still.
+        sheet.Material.SetFloat("_Silder", 80);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Run.Host.Invalidate();
+            Assert.Equal([Nothing, Nothing, Red, Red], [Pixel(-200, 100), Pixel(-123, 100), Pixel(-110, 100), Pixel(-200, -100)]);
+        }
     }
 
     [Fact]
