@@ -14,6 +14,7 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
     private readonly DrawList drawList = new();
     private readonly Renderer renderer = new();
     private bool mustDraw = true;
+    private ISurface? lastSurface;
 
     public World World { get; } = new(game, platform, screenSize);
 
@@ -37,13 +38,14 @@ public sealed class Host(IGame game, PlatformServices platform, Vector2 screenSi
             World.Preferences.Flush();
     }
 
-    /// <summary>Draws the scene, unless it looks as it did the last time.</summary>
+    /// <summary>Draws the scene, unless it looks as it did the last time on the same surface.</summary>
     /// <returns>Whether it drew.</returns>
     public bool Draw(ISurface surface)
     {
-        if (!drawList.Record(World.Root) && !mustDraw)
+        // Another surface holds another picture, or none: a screenshot taken between the window's frames must still be drawn.
+        if (!drawList.Record(World.Root) && !mustDraw && surface == lastSurface)
             return false;
-        mustDraw = false;
+        (mustDraw, lastSurface) = (false, surface);
         var size = World.Canvas.ScreenSize;
         renderer.Draw(surface.Begin((int)size.X, (int)size.Y), drawList, World.Canvas.ToScreenMatrix);
         surface.Present();
