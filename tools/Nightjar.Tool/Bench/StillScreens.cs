@@ -9,10 +9,11 @@ using Nightjar.Tool.Running;
 namespace Nightjar.Tool.Bench;
 
 /// <summary>
-/// The screens a player leaves standing longest. Two are still, and must draw nothing while they stand: a chapter's place, where
-/// the player looks for what to tap, and the settings card over it. Two others move by design, and are watched for what each of
-/// their frames allocates: the title, where snow falls, the sign flickers and the light changes; and a line of dialogue waiting
-/// to be tapped on, where the speaker blinks and the arrow bobs.
+/// The screens a player leaves standing longest. Two are still, and must draw nothing while they stand: the first chapter's
+/// street, where the player looks for what to tap, and the settings card over it. Two others move by design, and are watched for
+/// what each of their frames allocates: the title, where snow falls, the sign flickers and the light changes; and a line of
+/// dialogue waiting to be tapped on, where the speaker blinks and the arrow bobs. Most other places move by design as well, with
+/// rain, steam or a flickering sign, and draw only the part that moves.
 /// </summary>
 public static class StillScreens
 {
