@@ -9,4 +9,7 @@ public interface ISurface : IDisposable
     SKCanvas Begin(int width, int height);
 
     void Present();
+
+    /// <summary>Whether the next frame starts from the last one's pixels, so that only what changed need be drawn again.</summary>
+    bool KeepsFrame => false;
 }

@@ -24,6 +24,8 @@ public class MemorySurface : ISurface
 
     public virtual void Present() { }
 
+    public bool KeepsFrame => true;
+
     public void Dispose()
     {
         Release();

@@ -71,6 +71,7 @@ public abstract class Behaviour : ISceneObject
         if (IsLive == (Enabled && node.ActiveInHierarchy))
             return;
         IsLive = !IsLive;
+        World.NoteSceneChange();
         if (IsLive)
             World.Lifecycle.Enlist(this);
         World.Journal.Guard(IsLive ? OnEnabled : OnDisabled);

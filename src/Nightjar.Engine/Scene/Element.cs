@@ -80,7 +80,10 @@ public sealed class Element(World world, string name) : Node(world, name)
         set
         {
             if (Parent?.ChildList is { } siblings && siblings.Remove(this))
+            {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                World.NoteSceneChange();
+            }
         }
     }
 
@@ -115,6 +118,7 @@ public sealed class Element(World world, string name) : Node(world, name)
         Parent?.ChildList.Remove(this);
         Parent = parent;
         parent?.ChildList.Add(this);
+        World.NoteSceneChange();
         RefreshActivity();
     }
 

@@ -118,6 +118,7 @@ public class Node : ISceneObject
     {
         if (ActiveInHierarchy == ShouldBeActive)
             return;
+        World.NoteSceneChange();
 
         // All flags settle before anyone is told, because a behaviour may switch objects again in its answer.
         var nodes = SelfAndDescendants();

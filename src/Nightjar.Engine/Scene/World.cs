@@ -50,6 +50,12 @@ public sealed class World : IDisposable
     /// <summary>The parent of everything on the canvas.</summary>
     public Node Root { get; }
 
+    /// <summary>
+    /// Goes up whenever what is live in the scene changes: a node joins, leaves, moves among its siblings or is switched on or off,
+    /// or a behaviour is. Whatever is worked out from the scene's contents can be kept while this stands still.
+    /// </summary>
+    public int SceneVersion { get; private set; }
+
     /// <summary>Chooses the fonts: Chinese and Japanese draw the same characters differently.</summary>
     public TextLanguage Language { get; set; }
 
@@ -59,6 +65,8 @@ public sealed class World : IDisposable
     internal List<TriggerArea> TriggerAreas { get; } = [];
 
     public void MakeCurrent() => current = this;
+
+    internal void NoteSceneChange() => SceneVersion++;
 
     public void Dispose()
     {

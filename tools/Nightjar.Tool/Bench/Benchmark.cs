@@ -1,4 +1,3 @@
-using Nightjar.Engine.Hosting.Headless;
 using Nightjar.Tool.Build;
 
 namespace Nightjar.Tool.Bench;
@@ -43,21 +42,34 @@ public sealed class Benchmark(ContentFolders folders, TextWriter progress)
         };
     }
 
-    /// <summary>Frames drawn and bytes per frame on the title and in a waiting dialogue, the worse of the two each.</summary>
+    /// <summary>
+    /// The frames drawn on the still screens, and the bytes allocated a frame on the title and in a waiting dialogue: the worse of
+    /// each. The frames drawn on the moving screens are told too, for they should fall only when the motion is cut.
+    /// </summary>
     private (double Idle, double Bytes) StillFigures()
     {
-        var (idle, bytes) = (0.0, 0.0);
-        foreach (var (name, open) in new (string, Func<ContentFolders, HeadlessRun>)[] { ("title", StillScreens.Title), ("waiting dialogue", StillScreens.Dialogue) })
+        var idle = StillScreens.Still.Max(screen =>
+        {
+            var frames = Statistics.Median(Repeat(Runs, () =>
+            {
+                using var run = screen.Open(folders);
+                return (double)StillScreens.FramesDrawn(run);
+            }));
+            progress.WriteLine($"{screen.Name}: {frames:0} frames drawn in 10 s");
+            return frames;
+        });
+
+        var bytes = StillScreens.Moving.Max(screen =>
         {
             var runs = Repeat(Runs, () =>
             {
-                using var run = open(folders);
+                using var run = screen.Open(folders);
                 return (Frames: StillScreens.FramesDrawn(run), Bytes: StillScreens.BytesPerFrame(run));
             });
             var (frames, perFrame) = (Statistics.Median(runs.Select(r => (double)r.Frames)), Statistics.Median(runs.Select(r => r.Bytes)));
-            progress.WriteLine($"{name}: {frames:0} frames drawn in 10 s, {perFrame:0} bytes allocated a frame");
-            (idle, bytes) = (Math.Max(idle, frames), Math.Max(bytes, perFrame));
-        }
+            progress.WriteLine($"{screen.Name}, which moves: {frames:0} frames drawn in 10 s, {perFrame:0} bytes allocated a frame");
+            return perFrame;
+        });
 
         return (idle, bytes);
     }

@@ -8,18 +8,32 @@ using Nightjar.Tool.Running;
 
 namespace Nightjar.Tool.Bench;
 
-/// <summary>The two screens a player leaves standing longest: the title, and a line of dialogue that waits to be tapped on.</summary>
+/// <summary>
+/// The screens a player leaves standing longest. Two are still, and must draw nothing while they stand: the first chapter's
+/// street, where the player looks for what to tap, and the settings card over it. Two others move by design, and are watched for
+/// what each of their frames allocates: the title, where snow falls, the sign flickers and the light changes; and a line of
+/// dialogue waiting to be tapped on, where the speaker blinks and the arrow bobs. Most other places move by design as well, with
+/// rain, steam or a flickering sign, and draw only the part that moves.
+/// </summary>
 public static class StillScreens
 {
     public static readonly Vector2 FullHd = new(1920, 1080);
 
-    /// <summary>Longer than any fade or typing, so that what is left is the screen at rest.</summary>
+    /// <summary>Longer than any fade, typing or curtain, so that what is left is the screen at rest.</summary>
     private const double Settle = 6;
 
     private const double Watched = 10;
 
     /// <summary>A paragraph that every chapter shares, so it plays without one open.</summary>
     private const string Paragraph = "S6062";
+
+    /// <summary>The screens on which nothing moves.</summary>
+    public static IReadOnlyList<(string Name, Func<ContentFolders, HeadlessRun> Open)> Still { get; } =
+        [("the first chapter's street", Street), ("the settings over it", Settings)];
+
+    /// <summary>The screens that move by design, whose frames must still allocate next to nothing.</summary>
+    public static IReadOnlyList<(string Name, Func<ContentFolders, HeadlessRun> Open)> Moving { get; } =
+        [("title", Title), ("waiting dialogue", Dialogue)];
 
     /// <summary>The frames drawn while a screen is watched for ten seconds.</summary>
     public static int FramesDrawn(HeadlessRun run)
@@ -69,6 +83,31 @@ public static class StillScreens
     {
         var run = QuietStart.Start(HeadlessPlatform.Create(folders.Output), ShippedSettings.Read(), FullHd);
         WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat).StartChat(Paragraph, null, IsSave: false);
+        run.Wait(Settle);
+        return run;
+    }
+
+    /// <summary>
+    /// The first chapter's street, as a player stands in it between finds. Its opening talk is closed rather than read through:
+    /// read, it would hand over to the lesson, whose finger points on by design until the lesson is done.
+    /// </summary>
+    public static HeadlessRun Street(ContentFolders folders)
+    {
+        var run = QuietStart.Start(HeadlessPlatform.Create(folders.Output), ShippedSettings.Read(), FullHd);
+        GameManager.Instance.StartMission((int)MissionName.Mission1, null, isCaseback: false);
+        run.Wait(Settle);
+        if (MissionManager.Instance.m_MissionNow is null)
+            throw new InvalidOperationException("The first chapter never opened.");
+        Window_Chat.CloseWindow();
+        run.Wait(Settle);
+        return run;
+    }
+
+    /// <summary>The settings card opened over that place.</summary>
+    public static HeadlessRun Settings(ContentFolders folders)
+    {
+        var run = Street(folders);
+        WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Setting);
         run.Wait(Settle);
         return run;
     }

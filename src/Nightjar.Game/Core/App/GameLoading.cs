@@ -20,6 +20,9 @@ public sealed class GameLoading : SceneSingle<GameLoading>
 
     private Group m_CanvasGroup => Node.Require<Group>();
 
+    /// <summary>The bridge sliding by and the wheels turning: it runs only while the curtain can be seen.</summary>
+    private Clip m_Drive => Node.Require<Clip>();
+
     private ProgressBar m_ProgressBar => field ??= Node.Require("ProgressBar").Require<ProgressBar>();
 
     /// <param name="Begin">Runs behind the curtain, near the end of its countdown.</param>
@@ -32,6 +35,7 @@ public sealed class GameLoading : SceneSingle<GameLoading>
 
         m_ProgressBar.Value = 0;
         m_CanvasGroup.BlocksTaps = true;
+        m_Drive.Enabled = true;
         m_TextPoint.SetText(TipKeys[World.Platform.Random.Next(TipKeys.Count)]);
         m_CanvasGroup.FadeTo(1, 0.5f).Then(() =>
         {
@@ -43,8 +47,16 @@ public sealed class GameLoading : SceneSingle<GameLoading>
     public void HideLoading() => m_CanvasGroup.FadeTo(0, 0.3f).Then(() =>
     {
         m_CanvasGroup.BlocksTaps = false;
+        m_Drive.Enabled = false;
         Once.Run(ref m_EndCall);
     });
+
+    // Until its first showing the curtain stands faded out, and its drive with it.
+    protected override void OnCopied()
+    {
+        base.OnCopied();
+        m_Drive.Enabled = m_CanvasGroup.Alpha > 0;
+    }
 
     protected override void OnFrame()
     {

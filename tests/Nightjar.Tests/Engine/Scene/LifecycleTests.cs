@@ -30,6 +30,31 @@ public sealed class LifecycleTests : Stage
     }
 
     [Fact]
+    public void The_scene_version_moves_on_each_change_of_what_is_live_and_on_nothing_else()
+    {
+        var parent = Build("""<Element Name="a"><Picture Name="b"/><Element Name="c"/></Element>""");
+        var (b, c) = (parent.Children[0], parent.Children[1]);
+        List<(string Change, Action Make, bool Moves)> changes =
+        [
+            ("move", () => b.Position += Vector2.One, false),
+            ("fade", () => b.Require<Picture>().Alpha = 0.5f, false),
+            ("switch a node off", () => b.Active = false, true),
+            ("switch it off again", () => b.Active = false, false),
+            ("switch its parent off and on", () => (parent.Active, parent.Active) = (false, true), true),
+            ("switch a behaviour", () => c.Add<LifeProbe>().Enabled = false, true),
+            ("reorder", () => c.SiblingIndex = 0, true),
+            ("reparent", () => c.SetParent(World.Root), true),
+        ];
+
+        foreach (var (change, make, moves) in changes)
+        {
+            var before = World.SceneVersion;
+            make();
+            Assert.True(moves == (World.SceneVersion != before), change);
+        }
+    }
+
+    [Fact]
     public void A_fault_fails_a_headless_run_after_the_frame_has_gone_on()
     {
         Build("""<FailingProbe Name="a"><LifeProbe Name="b"/></FailingProbe>""");

@@ -81,8 +81,11 @@ public sealed class StartFlowTests : Playing
     {
         Start();
         OpenTitle();
+        var drive = GameLoading.Instance.Node.Require<Clip>();
+        Assert.False(drive.IsPlaying, "The hidden curtain drives on.");
         GameLoading.Instance.ShowLoading(() => Assert.Fail("It was replaced."), null);
         Run.Wait(2);
+        Assert.True(drive.IsPlaying);
         var began = Run.World.Time.Now;
         List<double> calls = [];
 
@@ -92,6 +95,7 @@ public sealed class StartFlowTests : Playing
         Run.Wait(4);
 
         Assert.Equal([3.05, 3.8], calls, (a, b) => Math.Abs(a - b) < 0.07);
+        Assert.False(drive.IsPlaying, "The curtain drives on once it has gone.");
         Click("Window_Start/Sound");
         Assert.False(Data.IsOpenSound);
     }

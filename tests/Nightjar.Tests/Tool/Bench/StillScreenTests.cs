@@ -1,4 +1,5 @@
 using Nightjar.Tool.Bench;
+using Nightjar.Tool.Build;
 
 namespace Nightjar.Tests.Tool.Bench;
 
@@ -17,6 +18,16 @@ public sealed class StillScreenTests : Stage
         Run.Step();
 
         Assert.Equal(frames, StillScreens.FramesDrawn(Run));
+    }
+
+    [Fact]
+    public void The_game_s_still_screens_draw_nothing_while_they_stand()
+    {
+        foreach (var (name, open) in StillScreens.Still)
+        {
+            using var run = open(ContentFolders.OfRepository);
+            Assert.True(StillScreens.FramesDrawn(run) == 0, $"Something moves on {name}.");
+        }
     }
 
     [Fact]
