@@ -37,8 +37,11 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
         for (var kill = 1; kill <= kills; kill++)
         {
             var (writes, delay) = (random.Next(1, 12), TimeSpan.FromTicks(random.NextInt64(LongestDelay.Ticks)));
+            var started = DateTime.UtcNow;
             var writesSeen = KillDuringWrite(screen, saves, writes, delay);
-            var unfinished = Directory.GetFiles(saves, "*" + SaveReadback.Unfinished).Select(Path.GetFileName).ToList();
+
+            // Those of earlier rounds stay until their files are next written, and say nothing of this one.
+            var unfinished = Directory.GetFiles(saves, "*" + SaveReadback.Unfinished).Where(file => File.GetLastWriteTimeUtc(file) >= started).Select(Path.GetFileName).ToList();
             midWrite += unfinished.Count > 0 ? 1 : 0;
             var problems = SaveReadback.Problems(saves, content);
             var where = unfinished.Count > 0 ? $"inside the write of {string.Join(", ", unfinished)}" : "between writes";
@@ -62,7 +65,8 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = screen.Display;
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        game.ErrorDataReceived += (_, _) => { };
+        var said = new List<string>();
+        game.ErrorDataReceived += (_, line) => { lock (said) said.Add(line.Data ?? ""); };
         game.OutputDataReceived += (_, _) => { };
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
@@ -96,7 +100,11 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
 
         watcher.EnableRaisingEvents = false;
         if (!killed)
-            throw new InvalidOperationException($"The game stopped by itself, with exit code {game.ExitCode}, after {begun} writes.");
+        {
+            lock (said)
+                throw new InvalidOperationException($"The game stopped by itself, with exit code {game.ExitCode}, after {begun} writes: {string.Join(' ', said.Where(line => !line.StartsWith("ALSA", StringComparison.Ordinal))).Trim()}");
+        }
+
         return writes;
     }
 
