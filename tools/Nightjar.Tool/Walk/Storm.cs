@@ -1,0 +1,70 @@
+using Nightjar.Engine.Geometry;
+
+namespace Nightjar.Tool.Walk;
+
+/// <summary>
+/// Random input in bursts between the walker's own moves, as from a child let loose on the game: taps on anything that answers
+/// one and anywhere at all, drags, resizes of the window and trips to the background and back. Only what would wipe progress,
+/// change the language or leave the game is spared, as the walker spares it: the walk must still close the chapter after.
+/// </summary>
+public sealed class Storm(int inputs, Random random)
+{
+    // One move in so many is followed by a burst of up to so many inputs: a chapter's two or three thousand moves spend ten thousand.
+    private const int MovesPerBurst = 4, LongestBurst = 31;
+
+    private static readonly Vector2 SmallestScreen = new(320, 240), LargestScreen = new(2560, 1600);
+
+    /// <summary>What comes between the walker's moves, besides its own.</summary>
+    public abstract record Gust
+    {
+        public sealed record Resize(Vector2 Pixels) : Gust;
+
+        public sealed record Away(double Seconds) : Gust;
+    }
+
+    public int Spent { get; private set; }
+
+    public int Left => inputs - Spent;
+
+    /// <summary>A burst to follow the move just made, often none; each input is told by a move, or by a gust for the window.</summary>
+    /// <param name="sight">What the screen shows before the burst.</param>
+    /// <param name="screen">The canvas, which the random points fall on.</param>
+    /// <param name="hit">What would take a tap at a canvas point.</param>
+    public IEnumerable<object> Burst(Sight sight, Rect screen, Func<Vector2, Spot?> hit)
+    {
+        if (Left <= 0 || random.Next(MovesPerBurst) != 0)
+            yield break;
+        var spots = sight.Spots.Where(spot => !Taste.IsForbidden(spot)).ToList();
+        for (var count = Math.Min(Left, random.Next(1, LongestBurst + 1)); count > 0; count--)
+        {
+            Spent++;
+            var roll = random.Next(100);
+            if (roll < 45 && spots.Count > 0)
+            {
+                yield return new Move.Tap(spots[random.Next(spots.Count)], Twice: random.Next(6) == 0, Why: "storm");
+            }
+            else if (roll < 75)
+            {
+                if (Spared(Anywhere(screen), hit) is { } point)
+                    yield return new Move.Stray(point);
+            }
+            else if (roll < 90)
+            {
+                if (Spared(Anywhere(screen), hit) is { } from)
+                    yield return new Move.Drag(from, Anywhere(screen), "storm");
+            }
+            else if (roll < 97)
+            {
+                yield return new Gust.Resize(Vector2.Round(Vector2.Lerp(SmallestScreen, LargestScreen, new Vector2(random.NextSingle(), random.NextSingle()))));
+            }
+            else
+            {
+                yield return new Gust.Away(random.NextDouble() * 600);
+            }
+        }
+    }
+
+    private Vector2 Anywhere(Rect screen) => Vector2.Lerp(screen.Min, screen.Max, new Vector2(random.NextSingle(), random.NextSingle()));
+
+    private static Vector2? Spared(Vector2 point, Func<Vector2, Spot?> hit) => hit(point) is { } spot && Taste.IsForbidden(spot) ? null : point;
+}
