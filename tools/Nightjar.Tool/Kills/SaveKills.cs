@@ -16,6 +16,8 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
     // Where the title's sound switch is, in a window of that size.
     private const int SwitchX = 1086, SwitchY = 42;
 
+    private const int MostScreensLost = 5;
+
     private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(60);
 
     public int Seed { get; init; } = Environment.TickCount;
@@ -32,23 +34,40 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
             throw new InvalidOperationException("The game is not compiled yet: ./play --help compiles it.");
         Directory.CreateDirectory(saves);
         var random = new Random(Seed);
-        using var screen = VirtualScreen.Start(Size);
-        var (midWrite, failed) = (0, 0);
-        for (var kill = 1; kill <= kills; kill++)
+        var screen = VirtualScreen.Start(Size);
+        var (midWrite, failed, screensLost) = (0, 0, 0);
+        try
         {
-            var (writes, delay) = (random.Next(1, 12), TimeSpan.FromTicks(random.NextInt64(LongestDelay.Ticks)));
-            var started = DateTime.UtcNow;
-            var writesSeen = KillDuringWrite(screen, saves, writes, delay);
+            for (var kill = 1; kill <= kills; kill++)
+            {
+                var (writes, delay) = (random.Next(1, 12), TimeSpan.FromTicks(random.NextInt64(LongestDelay.Ticks)));
+                var started = DateTime.UtcNow;
+                if (KillDuringWrite(screen, saves, writes, delay) is not { } writesSeen)
+                {
+                    // A long sweep on a shared machine can outlive its screen; the round is played again on a new one.
+                    if (++screensLost > MostScreensLost)
+                        throw new InvalidOperationException($"The virtual screen was lost {screensLost} times.");
+                    output.WriteLine($"kill {kill}/{kills}: the virtual screen was lost before the game could open on it; it is played again on a new one");
+                    screen.Dispose();
+                    screen = VirtualScreen.Start(Size);
+                    kill--;
+                    continue;
+                }
 
-            // Those of earlier rounds stay until their files are next written, and say nothing of this one.
-            var unfinished = Directory.GetFiles(saves, "*" + SaveReadback.Unfinished).Where(file => File.GetLastWriteTimeUtc(file) >= started).Select(Path.GetFileName).ToList();
-            midWrite += unfinished.Count > 0 ? 1 : 0;
-            var problems = SaveReadback.Problems(saves, content);
-            var where = unfinished.Count > 0 ? $"inside the write of {string.Join(", ", unfinished)}" : "between writes";
-            output.WriteLine($"kill {kill}/{kills}: {delay.TotalMilliseconds:0.00} ms into write {writesSeen}, {where}: " + (problems.Count == 0 ? "every file reads" : "UNREADABLE"));
-            foreach (var problem in problems)
-                output.WriteLine("  " + problem);
-            failed += problems.Count > 0 ? 1 : 0;
+                // Those of earlier rounds stay until their files are next written, and say nothing of this one.
+                var unfinished = Directory.GetFiles(saves, "*" + SaveReadback.Unfinished).Where(file => File.GetLastWriteTimeUtc(file) >= started).Select(Path.GetFileName).ToList();
+                midWrite += unfinished.Count > 0 ? 1 : 0;
+                var problems = SaveReadback.Problems(saves, content);
+                var where = unfinished.Count > 0 ? $"inside the write of {string.Join(", ", unfinished)}" : "between writes";
+                output.WriteLine($"kill {kill}/{kills}: {delay.TotalMilliseconds:0.00} ms into write {writesSeen}, {where}: " + (problems.Count == 0 ? "every file reads" : "UNREADABLE"));
+                foreach (var problem in problems)
+                    output.WriteLine("  " + problem);
+                failed += problems.Count > 0 ? 1 : 0;
+            }
+        }
+        finally
+        {
+            screen.Dispose();
         }
 
         output.WriteLine(failed == 0
@@ -57,8 +76,8 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
         return failed == 0 ? 0 : 1;
     }
 
-    /// <returns>How many writes the game had begun when it was killed.</returns>
-    private static int KillDuringWrite(VirtualScreen screen, string saves, int writes, TimeSpan delay)
+    /// <returns>How many writes the game had begun when it was killed; null when it found no screen to open on.</returns>
+    private static int? KillDuringWrite(VirtualScreen screen, string saves, int writes, TimeSpan delay)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var argument in new[] { FirstFrame.Game, "--data-dir", saves, "--size", Size, "--software" })
@@ -99,6 +118,8 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
         }
 
         watcher.EnableRaisingEvents = false;
+        if (!killed && begun == 0 && game.ExitCode == 1)
+            return null;
         if (!killed)
         {
             lock (said)

@@ -23,7 +23,7 @@ public static class DamagedContentScreen
         var screen = new Element(world, Name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
         screen.Add(new Picture { Color = Night, TakesTaps = true });
         var words = new Element(world, "Message") { AnchorMin = new Vector2(0.12f, 0.2f), AnchorMax = new Vector2(0.88f, 0.8f) };
-        words.Add(new Label { Text = Message(world.Platform.SystemLanguage), FontSize = 30, MinFontSize = 16, Color = Lamplight, Rich = false, LineSpacing = 1.5f });
+        words.Add(new Label { Text = Message(world.Platform.SystemLanguage), FontSize = 30, MinFontSize = 16, Color = Lamplight, Rich = false, Balance = true, LineSpacing = 1.5f });
         words.SetParent(screen);
         screen.SetParent(world.Root);
         world.Language = world.Platform.SystemLanguage;
