@@ -1,4 +1,6 @@
 using Nightjar.Engine.Geometry;
+using Nightjar.Engine.Input;
+using Nightjar.Engine.Scene;
 
 namespace Nightjar.Tool.Walk;
 
@@ -28,10 +30,10 @@ public sealed class Storm(int inputs, Random random)
 
     /// <summary>A burst to follow the move just made, often none; each input is told by a move, or by a gust for the window.</summary>
     /// <param name="sight">What the screen shows before the burst.</param>
-    /// <param name="screen">The canvas, which the random points fall on.</param>
-    /// <param name="hit">What would take a tap at a canvas point.</param>
-    public IEnumerable<object> Burst(Sight sight, Rect screen, Func<Vector2, Spot?> hit)
+    /// <param name="world">Whose canvas the random points fall on.</param>
+    public IEnumerable<object> Burst(Sight sight, World world)
     {
+        var screen = world.Canvas.Rect;
         if (Left <= 0 || random.Next(MovesPerBurst) != 0)
             yield break;
         var spots = sight.Spots.Where(spot => !Taste.IsForbidden(spot)).ToList();
@@ -45,12 +47,12 @@ public sealed class Storm(int inputs, Random random)
             }
             else if (roll < 75)
             {
-                if (Spared(Anywhere(screen), hit) is { } point)
+                if (Spared(Anywhere(screen), world) is { } point)
                     yield return new Move.Stray(point);
             }
             else if (roll < 90)
             {
-                if (Spared(Anywhere(screen), hit) is { } from)
+                if (Spared(Anywhere(screen), world) is { } from)
                     yield return new Move.Drag(from, Anywhere(screen), "storm");
             }
             else if (roll < 97)
@@ -66,5 +68,7 @@ public sealed class Storm(int inputs, Random random)
 
     private Vector2 Anywhere(Rect screen) => Vector2.Lerp(screen.Min, screen.Max, new Vector2(random.NextSingle(), random.NextSingle()));
 
-    private static Vector2? Spared(Vector2 point, Func<Vector2, Spot?> hit) => hit(point) is { } spot && Taste.IsForbidden(spot) ? null : point;
+    /// <summary>The point, unless a tap there would reach something that the walker never touches.</summary>
+    private static Vector2? Spared(Vector2 point, World world) =>
+        world.Root.Hit(point).NearestHandling<ITapHandler>() is { } element && Taste.IsForbidden(new Spot(element, point, Sight.PathOf(element))) ? null : point;
 }

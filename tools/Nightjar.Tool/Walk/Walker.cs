@@ -1,7 +1,6 @@
 using Nightjar.Engine.Diagnostics;
 using Nightjar.Engine.Hosting;
 using Nightjar.Engine.Hosting.Headless;
-using Nightjar.Engine.Input;
 using Nightjar.Game.Core.App;
 using Nightjar.Game.Data;
 using Nightjar.Game.Story;
@@ -239,7 +238,7 @@ public sealed class Walker : IDisposable
         if (storm is null)
             return;
         var size = run.World.Canvas.ScreenSize;
-        foreach (var input in storm.Burst(sight, run.World.Canvas.Rect, HitAt))
+        foreach (var input in storm.Burst(sight, run.World))
         {
             diary.Note(Now, $"storm: {input}");
             switch (input)
@@ -273,8 +272,6 @@ public sealed class Walker : IDisposable
         if (run.World.Canvas.ScreenSize != size)
             run.Host.Resize(size);
     }
-
-    private Spot? HitAt(Vector2 point) => run.World.Root.Hit(point).NearestHandling<ITapHandler>() is { } element ? new Spot(element, point, Sight.PathOf(element)) : null;
 
     private void CountMove(Casebook casebook, HashSet<string> reached, ref int moves)
     {
