@@ -1,13 +1,15 @@
 using Nightjar.Engine.Geometry;
 using Nightjar.Engine.Input;
 using Nightjar.Engine.Scene;
+using Nightjar.Game.Core.Ui;
 
 namespace Nightjar.Tool.Walk;
 
 /// <summary>
 /// Random input in bursts between the walker's own moves, as from a child let loose on the game: taps on anything that answers
 /// one and anywhere at all, drags, resizes of the window and trips to the background and back. Only what would wipe progress,
-/// change the language or leave the game is spared, as the walker spares it: the walk must still close the chapter after.
+/// change the language or leave the game is spared, as the walker spares it, and the review of closed cases, where a replay of
+/// another chapter is a walk of its own: the walk must still close its chapter after.
 /// </summary>
 public sealed class Storm(int inputs, Random random)
 {
@@ -36,7 +38,7 @@ public sealed class Storm(int inputs, Random random)
         var screen = world.Canvas.Rect;
         if (Left <= 0 || random.Next(MovesPerBurst) != 0)
             yield break;
-        var spots = sight.Spots.Where(spot => !Taste.IsForbidden(spot)).ToList();
+        var spots = sight.Spots.Where(spot => !IsSpared(spot)).ToList();
         for (var count = Math.Min(Left, random.Next(1, LongestBurst + 1)); count > 0; count--)
         {
             Spent++;
@@ -68,7 +70,9 @@ public sealed class Storm(int inputs, Random random)
 
     private Vector2 Anywhere(Rect screen) => Vector2.Lerp(screen.Min, screen.Max, new Vector2(random.NextSingle(), random.NextSingle()));
 
-    /// <summary>The point, unless a tap there would reach something that the walker never touches.</summary>
+    private static bool IsSpared(Spot spot) => Taste.IsForbidden(spot) || spot.IsUnder(nameof(WindowName.Window_CaseBack));
+
+    /// <summary>The point, unless a tap there would reach something spared.</summary>
     private static Vector2? Spared(Vector2 point, World world) =>
-        world.Root.Hit(point).NearestHandling<ITapHandler>() is { } element && Taste.IsForbidden(new Spot(element, point, Sight.PathOf(element))) ? null : point;
+        world.Root.Hit(point).NearestHandling<ITapHandler>() is { } element && IsSpared(new Spot(element, point, Sight.PathOf(element))) ? null : point;
 }
