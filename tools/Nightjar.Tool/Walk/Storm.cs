@@ -35,37 +35,32 @@ public sealed class Storm(int inputs, Random random)
     /// <param name="world">Whose canvas the random points fall on.</param>
     public IEnumerable<object> Burst(Sight sight, World world)
     {
-        var screen = world.Canvas.Rect;
         if (Left <= 0 || random.Next(MovesPerBurst) != 0)
             yield break;
         var spots = sight.Spots.Where(spot => !IsSpared(spot)).ToList();
-        for (var count = Math.Min(Left, random.Next(1, LongestBurst + 1)); count > 0; count--)
+        for (var count = Math.Min(Left, random.Next(1, LongestBurst + 1)); count > 0;)
         {
-            Spent++;
-            var roll = random.Next(100);
-            if (roll < 45 && spots.Count > 0)
-            {
-                yield return new Move.Tap(spots[random.Next(spots.Count)], Twice: random.Next(6) == 0, Why: "storm");
-            }
-            else if (roll < 75)
-            {
-                if (Spared(Anywhere(screen), world) is { } point)
-                    yield return new Move.Stray(point);
-            }
-            else if (roll < 90)
-            {
-                if (Spared(Anywhere(screen), world) is { } from)
-                    yield return new Move.Drag(from, Anywhere(screen), "storm");
-            }
-            else if (roll < 97)
-            {
-                yield return new Gust.Resize(Vector2.Round(Vector2.Lerp(SmallestScreen, LargestScreen, new Vector2(random.NextSingle(), random.NextSingle()))));
-            }
-            else
-            {
-                yield return new Gust.Away(random.NextDouble() * 600);
-            }
+            // A point that falls on something spared is drawn again: only what is done counts.
+            if (Next(spots, world) is not { } input)
+                continue;
+            (Spent, count) = (Spent + 1, count - 1);
+            yield return input;
         }
+    }
+
+    private object? Next(List<Spot> spots, World world)
+    {
+        var screen = world.Canvas.Rect;
+        var roll = random.Next(100);
+        if (roll < 45 && spots.Count > 0)
+            return new Move.Tap(spots[random.Next(spots.Count)], Twice: random.Next(6) == 0, Why: "storm");
+        if (roll < 75)
+            return Spared(Anywhere(screen), world) is { } point ? new Move.Stray(point) : null;
+        if (roll < 90)
+            return Spared(Anywhere(screen), world) is { } from ? new Move.Drag(from, Anywhere(screen), "storm") : null;
+        if (roll < 97)
+            return new Gust.Resize(Vector2.Round(Vector2.Lerp(SmallestScreen, LargestScreen, new Vector2(random.NextSingle(), random.NextSingle()))));
+        return new Gust.Away(random.NextDouble() * 600);
     }
 
     private Vector2 Anywhere(Rect screen) => Vector2.Lerp(screen.Min, screen.Max, new Vector2(random.NextSingle(), random.NextSingle()));

@@ -21,7 +21,7 @@ public static class FileManager
         return text;
     }
 
-    /// <summary>The plain text of what a save file holds, the byte-order mark left out; empty when it cannot be deciphered.</summary>
+    /// <summary>The plain text of a save file's text, read past its byte-order mark; empty when it cannot be deciphered.</summary>
     public static string Decipher(string stored) => stored.Length == 0 || stored[0] == '{' ? stored : AES.AES_Decrypt(stored, Password);
 
     public static void DeleteFile(string FileName) => FileUtils.DeleteFile(FileName);
