@@ -22,8 +22,8 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    /// <summary>At most this long after the write began: writing and flushing a settings file takes about a millisecond.</summary>
-    public TimeSpan LongestDelay { get; init; } = TimeSpan.FromMilliseconds(3);
+    /// <summary>At most this long after the write began. Flushing a file to the disk takes a few milliseconds, and the kills spread over all of it and past.</summary>
+    public TimeSpan LongestDelay { get; init; } = TimeSpan.FromMilliseconds(20);
 
     /// <param name="saves">The private folder, used as it is found and left behind.</param>
     /// <param name="kills">How many times the game is started and killed.</param>
@@ -77,10 +77,10 @@ public sealed class SaveKills(ContentFolders content, TextWriter output)
     }
 
     /// <returns>How many writes the game had begun when it was killed; null when it found no screen to open on.</returns>
-    private static int? KillDuringWrite(VirtualScreen screen, string saves, int writes, TimeSpan delay)
+    private int? KillDuringWrite(VirtualScreen screen, string saves, int writes, TimeSpan delay)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var argument in new[] { FirstFrame.Game, "--data-dir", saves, "--size", Size, "--software" })
+        foreach (var argument in new[] { FirstFrame.Game, "--data-dir", saves, "--content-dir", content.Output, "--size", Size, "--software" })
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = screen.Display;
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
