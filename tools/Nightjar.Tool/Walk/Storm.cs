@@ -30,7 +30,10 @@ public sealed class Storm(int inputs, Random random)
 
     public int Left => inputs - Spent;
 
-    /// <summary>A burst to follow the move just made, often none; each input is told by a move, or by a gust for the window.</summary>
+    /// <summary>
+    /// A burst to follow the move just made, often none; each input is told by a move, or by a gust for the window. Each is drawn
+    /// once the one before it has been made, and looks at the screen as it then is.
+    /// </summary>
     /// <param name="sight">What the screen shows before the burst.</param>
     /// <param name="world">Whose canvas the random points fall on.</param>
     public IEnumerable<object> Burst(Sight sight, World world)
@@ -52,8 +55,9 @@ public sealed class Storm(int inputs, Random random)
     {
         var screen = world.Canvas.Rect;
         var roll = random.Next(100);
+        // The spots are as the burst found them, and what came since may have put something spared where one of them was.
         if (roll < 45 && spots.Count > 0)
-            return new Move.Tap(spots[random.Next(spots.Count)], Twice: random.Next(6) == 0, Why: "storm");
+            return spots[random.Next(spots.Count)] is var spot && Spared(spot.Point, world) is not null ? new Move.Tap(spot, Why: "storm") : null;
         if (roll < 75)
             return Spared(Anywhere(screen), world) is { } point ? new Move.Stray(point) : null;
         if (roll < 90)

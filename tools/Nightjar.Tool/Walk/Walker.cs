@@ -248,8 +248,6 @@ public sealed class Walker : IDisposable
                     break;
                 case Move.Tap tap:
                     Press(tap.Spot.Point);
-                    if (tap.Twice)
-                        Press(tap.Spot.Point);
                     break;
                 case Move.Stray stray:
                     Press(stray.Point);
