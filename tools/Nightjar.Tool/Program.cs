@@ -10,5 +10,6 @@ RootCommand root = new("Builds and examines the content of Nightjar Detective Ag
     ShotCommand.Create(),
     WalkCommand.Create(),
     BenchCommand.Create(),
+    KillsCommand.Create(),
 };
 return root.Parse(args).Invoke();

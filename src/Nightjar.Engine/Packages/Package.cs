@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 using Nightjar.Engine.Audio;
 using Nightjar.Engine.Rendering;
@@ -40,6 +41,25 @@ public sealed class Package(Stream zip) : IDisposable
             using (var stream = entry.Open())
                 stream.CopyTo(bytes);
             return (T)(loaded[entryName] = Kinds[typeof(T)].Read(name, bytes.ToArray()));
+        }
+    }
+
+    /// <summary>Reads every entry through against the checksum it was packed with. A zip that opens can still be damaged inside.</summary>
+    /// <exception cref="InvalidDataException">An entry is damaged, or cut short.</exception>
+    public void Verify()
+    {
+        var buffer = new byte[1 << 16];
+        lock (gate)
+        {
+            foreach (var entry in archive.Entries)
+            {
+                var crc = new Crc32();
+                using var stream = entry.Open();
+                for (int read; (read = stream.Read(buffer)) > 0;)
+                    crc.Append(buffer.AsSpan(0, read));
+                if (crc.GetCurrentHashAsUInt32() != entry.Crc32)
+                    throw new InvalidDataException($"The entry '{entry.FullName}' is damaged.");
+            }
         }
     }
 

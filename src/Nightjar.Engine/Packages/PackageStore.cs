@@ -8,7 +8,7 @@ public sealed class PackageStore(IFileStore content, string folder) : IDisposabl
     private readonly Dictionary<string, Package> open = [];
     private readonly Lock gate = new();
 
-    /// <summary>The package of that name, opened if need be; null when it is missing or damaged.</summary>
+    /// <summary>The package of that name, opened and checked through if need be; null when it is missing or damaged.</summary>
     public Package? Open(string name)
     {
         lock (gate)
@@ -17,13 +17,17 @@ public sealed class PackageStore(IFileStore content, string folder) : IDisposabl
                 return package;
 
             Stream? zip = null;
+            Package? opened = null;
             try
             {
                 zip = content.OpenRead(folder + name);
-                return open[name] = new Package(zip);
+                opened = new Package(zip);
+                opened.Verify();
+                return open[name] = opened;
             }
             catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure())
             {
+                opened?.Dispose();
                 zip?.Dispose();
                 return null;
             }

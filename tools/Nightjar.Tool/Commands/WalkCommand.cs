@@ -35,11 +35,12 @@ internal static class WalkCommand
             HelpName = "K/N",
             CustomParser = ParseShare,
         };
+        var storm = new Option<int>("--storm") { Description = "In each chapter, that many random taps, drags, resizes and trips to the background, in bursts between the walker's own moves.", HelpName = "N" };
         var failure = new Option<string?>("--failure-shot") { Description = "Where the picture of a failed walk goes; by default among the build's artifacts.", HelpName = "FILE" };
 
         var command = new Command("walk", "Plays a chapter of the real game without a window, from the office to the chapter's end, or the whole game to its credits, by tapping what it sees.")
         {
-            chapter, all, language, channel, review, shots, saves, skipEarlier, seed, restarts, share, failure,
+            chapter, all, language, channel, review, shots, saves, skipEarlier, seed, restarts, share, storm, failure,
         };
         command.Validators.Add(result =>
         {
@@ -77,6 +78,7 @@ internal static class WalkCommand
                 Review = arguments.GetValue(review),
                 SkipEarlier = arguments.GetValue(skipEarlier),
                 Seed = arguments.GetValue(seed),
+                Storm = arguments.GetValue(storm),
                 Shots = arguments.GetValue(shots),
                 FailureShot = arguments.GetValue(failure) ?? DefaultFailureShot(wholeGame ? "game" : $"chapter{number:00}"),
             };

@@ -34,15 +34,15 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
         }
 
         // The chapters played on the way count towards a walk of the whole game.
-        var (taps, seconds, screens, packs) = (0, 0.0, 0, 0);
+        var (taps, seconds, screens, packs, storm) = (0, 0.0, 0, 0, 0);
         for (var passed = 0; outcome.Earlier is { } earlier && passed < setup.Chapter; passed++)
         {
             var way = walked with { Chapter = earlier, ThroughCredits = false, Shots = null, FailureShot = Numbered(setup.FailureShot, $"chapter{earlier}") };
             var before = Once(way, saves, false);
-            output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}" : "failed"));
+            output.WriteLine($"chapter {earlier}, on the way: " + (before.Closed ? $"closed in {Count(before.Moves, "tap")}{(before.RandomInputs > 0 ? $" through {Count(before.RandomInputs, "random input")}" : "")}" : "failed"));
             if (!before.Closed)
                 return Fail(before, way);
-            (taps, seconds, screens, packs) = (taps + before.Moves, seconds + before.Seconds, screens + before.Screens, packs + before.TicketPacks);
+            (taps, seconds, screens, packs, storm) = (taps + before.Moves, seconds + before.Seconds, screens + before.Screens, packs + before.TicketPacks, storm + before.RandomInputs);
             walked = walked with { Start = way.Start + TimeSpan.FromSeconds(before.Seconds) + Night };
             outcome = Once(walked, saves, restarts is not null);
         }
@@ -78,13 +78,14 @@ public sealed class ChapterWalk(WalkSetup setup, TextWriter output, Func<WalkSet
             : share == RestartShare.Whole ? $"; {chosen.Count} restarts closed it too"
             : $"; the {walkedAgain} restarts of share {share.Index}/{share.Count} of {chosen.Count} closed it too";
         var endedOn = outcome.EndedOn is { } scene ? $", ending on {scene}" : "";
+        string Stormed(int inputs) => inputs > 0 ? $", through {Count(inputs, "random input")}" : "";
         if (setup.ThroughCredits)
         {
-            output.WriteLine($"game finished in {Count(taps + outcome.Moves, "tap")} and {seconds + outcome.Seconds:0} seconds of play, {Count(screens + outcome.Screens, "screen")}{seed}, {Count(packs + outcome.TicketPacks, "pack")} of tickets bought in the store: every case closed and the credits rolled");
+            output.WriteLine($"game finished in {Count(taps + outcome.Moves, "tap")} and {seconds + outcome.Seconds:0} seconds of play, {Count(screens + outcome.Screens, "screen")}{seed}{Stormed(storm + outcome.RandomInputs)}, {Count(packs + outcome.TicketPacks, "pack")} of tickets bought in the store: every case closed and the credits rolled");
             return 0;
         }
 
-        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")}{endedOn} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{restarted}");
+        output.WriteLine($"chapter {setup.Chapter} closed{(setup.Review ? " in review" : "")}{endedOn} in {Count(outcome.Moves, "tap")} and {outcome.Seconds:0} seconds of play, {Count(outcome.Screens, "screen")}{seed}{Stormed(outcome.RandomInputs)}{restarted}");
         return 0;
     }
 

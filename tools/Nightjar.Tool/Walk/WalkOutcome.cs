@@ -20,6 +20,9 @@ public sealed record WalkOutcome(string? Failure, int Moves, double Seconds, int
     /// <summary>Packs of tickets taken from the store.</summary>
     public int TicketPacks { get; init; }
 
+    /// <summary>Random inputs that came between the walker's own moves.</summary>
+    public int RandomInputs { get; init; }
+
     /// <summary>The texts on the screen that a failed walk ended on.</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 }

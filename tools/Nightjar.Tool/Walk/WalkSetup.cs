@@ -27,6 +27,9 @@ public sealed record WalkSetup(int Chapter)
     /// <summary>Null plays straight; a number shuffles, errs and fumbles, the same way every time.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Random taps, drags, resizes and trips to the background in each chapter walked, in bursts between the walker's own moves.</summary>
+    public int Storm { get; init; }
+
     /// <summary>Where to keep a picture of every distinct screen, if anywhere.</summary>
     public string? Shots { get; init; }
 

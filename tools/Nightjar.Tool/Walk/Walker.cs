@@ -37,6 +37,7 @@ public sealed class Walker : IDisposable
     private readonly Marksman marksman;
     private readonly LastTalk lastTalk;
     private readonly Torch torch = new();
+    private readonly Storm? storm;
     private int errorsRead, ticketPacks;
 
     /// <summary>Walks a game that is already running on these saves.</summary>
@@ -47,6 +48,7 @@ public sealed class Walker : IDisposable
         laterDebts = LaterDebts.Read(setup.Folders.Source, setup.Chapter);
         marksman = new Marksman(missesOnPurpose: setup.Seed is not null);
         lastTalk = new LastTalk(setup.Seed is { } seed ? new Random(seed) : null);
+        storm = setup.Storm > 0 ? new Storm(setup.Storm, new Random((setup.Seed ?? 0) * 31 + setup.Chapter)) : null;
     }
 
     private double Now => run.World.Time.Now;
@@ -102,7 +104,7 @@ public sealed class Walker : IDisposable
 
         if (failure is not null)
             words = TakeFailureShot();
-        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn, TicketPacks = ticketPacks };
+        return new WalkOutcome(failure, moves, Now, album.Count, [.. diary.Entries], snapshots) { Words = words, EndedOn = watch.EndedOn, TicketPacks = ticketPacks, RandomInputs = storm?.Spent ?? 0 };
     }
 
     private int Play()
@@ -226,7 +228,47 @@ public sealed class Walker : IDisposable
 
             diary.Note(Now, move.ToString() ?? "");
             Perform(move);
+            Rage(sight);
         }
+    }
+
+    /// <summary>A burst of random input, now and then, after the walker's own move; each is answered a frame or two later.</summary>
+    private void Rage(Sight sight)
+    {
+        if (storm is null)
+            return;
+        var size = run.World.Canvas.ScreenSize;
+        foreach (var input in storm.Burst(sight, run.World))
+        {
+            diary.Note(Now, $"storm: {input}");
+            switch (input)
+            {
+                case Move.Drag drag:
+                    DragAcross(drag.From, drag.To);
+                    break;
+                case Move.Tap tap:
+                    Press(tap.Spot.Point);
+                    break;
+                case Move.Stray stray:
+                    Press(stray.Point);
+                    break;
+                case Storm.Gust.Resize resize:
+                    run.Host.Resize(resize.Pixels);
+                    break;
+                case Storm.Gust.Away away:
+                    run.Host.SetInBackground(true);
+                    Advance(frames: 2);
+                    run.Clock.Advance(away.Seconds);
+                    run.Host.SetInBackground(false);
+                    break;
+            }
+
+            Advance(frames: 1 + storm.Spent % 3);
+        }
+
+        // The walker's own pictures and moves are of the size it was given.
+        if (run.World.Canvas.ScreenSize != size)
+            run.Host.Resize(size);
     }
 
     private void CountMove(Casebook casebook, HashSet<string> reached, ref int moves)

@@ -14,6 +14,15 @@ public sealed partial class GameManager : SceneSingle<GameManager>
 
     public void Init()
     {
+        // The saves are not so much as read before the content is known to be whole: a game that cannot go on must not start
+        // writing them, and the player's progress is worth more than this start.
+        if (AssetBundleManager.Instance.DamagedBasePackages.ToList() is { Count: > 0 } damaged)
+        {
+            Log.Error($"The game cannot start: these packages are missing or damaged: {string.Join(", ", damaged)}.");
+            DamagedContentScreen.Show(World);
+            return;
+        }
+
         GameDataManager.Instance.Init();
         GameDataManager.Instance.SaveSetting("Mission0", "1");
         GetServerTime();

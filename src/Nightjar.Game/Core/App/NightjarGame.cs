@@ -21,19 +21,27 @@ public class NightjarGame(AppSettings settings) : IGame
         BuildFirstScene(world);
     }
 
-    /// <exception cref="InvalidDataException">The content is missing or damaged.</exception>
     protected virtual void BuildFirstScene(World world)
     {
-        // The console comes first, to hear everything, and then goes in front of the game.
-        var console = settings.DebugConsole ? Build(world, "Console") : null;
-        Build(world, "FirstScene");
-        console?.BringToFront();
+        try
+        {
+            var others = world.Packages.Open(nameof(AssetBundleNames.others))
+                ?? throw new InvalidDataException($"The package {nameof(AssetBundleNames.others)} is missing or damaged in {world.Platform.Content.PathOf(AssetBundleManager.m_LoadingAssetPath)}.");
+
+            // The console comes first, to hear everything, and then goes in front of the game.
+            var console = settings.DebugConsole ? Build(world, others, "Console") : null;
+            Build(world, others, "FirstScene");
+            console?.BringToFront();
+        }
+        catch (InvalidDataException exception)
+        {
+            // Without its first scene there is no game at all, only the word that its files are damaged.
+            Log.Error("The game cannot start: " + exception.Message);
+            DamagedContentScreen.Show(world);
+        }
     }
 
-    private static Element Build(World world, string name)
-    {
-        var template = world.Packages.Open(nameof(AssetBundleNames.others))?.Load<Template>(name)
-            ?? throw new InvalidDataException($"The game's content is missing or damaged in {world.Platform.Content.PathOf(AssetBundleManager.m_LoadingAssetPath)}.");
-        return template.Instantiate(world, world.Root);
-    }
+    /// <exception cref="InvalidDataException">The package holds no such template, or a damaged one.</exception>
+    private static Element Build(World world, Package others, string name) =>
+        (others.Load<Template>(name) ?? throw new InvalidDataException($"The package {nameof(AssetBundleNames.others)} holds no template {name}.")).Instantiate(world, world.Root);
 }

@@ -27,6 +27,12 @@ public sealed class AssetBundleManager(World world)
 
     public static string m_LoadingAssetPath { get; } = $"{AssetBundlesFodlerName}/{PlatformName}/";
 
+    /// <summary>The manifest and those base packages that are missing or damaged, once all have been opened; none when all are whole.</summary>
+    public IEnumerable<string> DamagedBasePackages =>
+        Enum.GetNames<AssetBundleNames>().Where(name => m_LoadedAssetBundles.GetValueOrDefault(name) is { m_AssetBundle: null }).Prepend(PlatformName).Skip(isManifestWhole ? 1 : 0);
+
+    private bool isManifestWhole;
+
     /// <summary>Whether any package is still being opened.</summary>
     public bool IsLoadAseetBundle => m_AssetBundleRequests.Count > 0;
 
@@ -35,6 +41,7 @@ public sealed class AssetBundleManager(World world)
         try
         {
             m_AssetBundleManifest = PackageManifest.Parse(Fetch<TextAsset>(world.Packages.Open(PlatformName), ManifestAssetName)?.Text ?? "");
+            isManifestWhole = true;
         }
         catch (JsonException)
         {

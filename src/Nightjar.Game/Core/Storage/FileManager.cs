@@ -15,14 +15,14 @@ public static class FileManager
     public static string ReadFile(string FileName)
     {
         var stored = FileUtils.ReadText(FileName);
-        if (stored.Length == 0 || stored[0] == '{')
-            return stored;
-
-        var text = AES.AES_Decrypt(stored, Password);
-        if (text.Length == 0)
+        var text = Decipher(stored);
+        if (text.Length == 0 && stored.Length > 0)
             KeepDamaged(FileName);
         return text;
     }
+
+    /// <summary>The plain text of a save file's text, read past its byte-order mark; empty when it cannot be deciphered.</summary>
+    public static string Decipher(string stored) => stored.Length == 0 || stored[0] == '{' ? stored : AES.AES_Decrypt(stored, Password);
 
     public static void DeleteFile(string FileName) => FileUtils.DeleteFile(FileName);
 
