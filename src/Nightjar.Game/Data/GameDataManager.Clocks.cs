@@ -12,6 +12,9 @@ public sealed partial class GameDataManager
     private const float attackTime = 1;
     private const int LowStamina = 20;
 
+    /// <summary>More seconds than this between two ticks, and the clock has jumped rather than run.</summary>
+    private const int MissedSeconds = 5;
+
     private float attackTimer;
 
     /// <summary>The time at which the run began, in seconds since 1970; 0 until it is known.</summary>
@@ -43,14 +46,24 @@ public sealed partial class GameDataManager
     /// <summary>Each frame while a chapter is open.</summary>
     public void Update()
     {
-        attackTimer -= World.Current.Time.Delta;
-        if (attackTimer <= 0)
-        {
-            attackTimer = attackTime;
+        if (IsSecondUp())
             FunUpdate();
-        }
-
         UpdateAnalyses();
+    }
+
+    /// <summary>
+    /// Each frame on the title and in the office. Stamina comes back there as in a chapter, and the store that opens over them shows
+    /// its countdown; the lesson and the analyses wait for a chapter.
+    /// </summary>
+    public void UpdateOutsideChapters()
+    {
+        if (!IsSecondUp())
+            return;
+        // Time that passed with no frame at all, a machine asleep under the open game, is caught up as time away is.
+        var now = Tools.Timestamp();
+        if (now - OutGameTime > MissedSeconds)
+            InitTimeData();
+        TickStamina(now);
     }
 
     /// <summary>
@@ -81,10 +94,27 @@ public sealed partial class GameDataManager
         return number;
     }
 
+    private bool IsSecondUp()
+    {
+        attackTimer -= World.Current.Time.Delta;
+        if (attackTimer > 0)
+            return false;
+        attackTimer = attackTime;
+        return true;
+    }
+
     /// <summary>Once a second.</summary>
     private void FunUpdate()
     {
         var now = Tools.Timestamp();
+        TickStamina(now);
+        StartStaminaLessonIfDue();
+        RestartVideoWindows(now);
+    }
+
+    /// <summary>Counts down to the next point of stamina and grants it when due, noting the time for the catch-up after a quit.</summary>
+    private void TickStamina(long now)
+    {
         mOverTime = HP < maxHp ? mfOverTime - now - 1 : 0;
         if (HP < maxHp && mOverTime <= 0)
         {
@@ -93,8 +123,6 @@ public sealed partial class GameDataManager
         }
 
         (FOverTime, OutGameTime) = (mOverTime, now);
-        StartStaminaLessonIfDue();
-        RestartVideoWindows(now);
     }
 
     private void StartStaminaLessonIfDue()

@@ -47,8 +47,12 @@ public sealed partial class GameManager : SceneSingle<GameManager>
     protected override void OnFrame()
     {
         AssetBundleManager.Instance.Update();
-        if (IsGameStart && IsGetServerTime)
+        if (!IsGetServerTime)
+            return;
+        if (IsGameStart)
             GameDataManager.Instance.Update();
+        else
+            GameDataManager.Instance.UpdateOutsideChapters();
     }
 
     private IEnumerator WaitForLoadAllAssetBundles()
@@ -71,7 +75,7 @@ public sealed partial class GameManager : SceneSingle<GameManager>
         UIRoot.Instance.SetChapterMasks(true);
         WindowManager.Instance.OpenWindow<WindowBase>(WindowName.Window_Common);
 
-        // Nothing ticked in the office, but stamina came back there all the same.
+        // Stamina ticks in the office as well; this catches up only what its last second, or a wait for the time, left over.
         if (IsGetServerTime)
             GameDataManager.Instance.InitTimeData();
         IsGameStart = true;

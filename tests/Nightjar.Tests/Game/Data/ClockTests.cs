@@ -23,7 +23,7 @@ public sealed class ClockTests : WithRows
 
     [Theory]
     [InlineData(50, 100, 50, 50)]
-    [InlineData(50, 1000, 53, 54)]
+    [InlineData(50, 1000, 54, 54)]
     [InlineData(50, 1e9, 80, 80)]
     [InlineData(95, 1000, 95, 95)]
     [InlineData(50, -5000, 50, 50)]
@@ -41,19 +41,23 @@ public sealed class ClockTests : WithRows
     }
 
     [Fact]
-    public void Stamina_comes_back_for_the_time_spent_in_the_office_as_soon_as_a_chapter_opens()
+    public void Stamina_comes_back_in_the_office_second_by_second_and_for_a_jump_of_the_clock_there_too()
     {
         Data.HP = 50;
         OpenChapter(Chapter);
 
-        // Nothing ticks in the office, but its time counts as soon as a chapter opens: four points fell due in the 1,200 s.
         InitPanel.Instance.GoNext(null);
         Run.Wait(1.3);
+        Run.Wait(GameDataManager.resumeHpTime);
+        Assert.Equal(51, Data.HP);
+
+        // Four points fell due in the 1,200 s that no frame saw, and the chapter opened after them adds none of its own.
         Run.Clock.Advance(1200);
         Run.Wait(1);
-        Assert.Equal(50, Data.HP);
+        Assert.InRange(Data.HP, 55, 56);
+        var inOffice = Data.HP;
         OpenChapter(Chapter);
-        Assert.InRange(Data.HP, 54, 55);
+        Assert.Equal(inOffice, Data.HP);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Nightjar.Game.Core.Ui;
 using Nightjar.Game.Windows.Store;
+using Nightjar.Tool.Bench;
 
 namespace Nightjar.Tests.Game.Windows;
 
@@ -87,6 +88,23 @@ public sealed class StoreTests : Playing
     }
 
     [Fact]
+    public void Over_the_title_the_stamina_countdown_runs_and_is_drawn_only_as_its_seconds_turn()
+    {
+        Data.HP = 40;
+        Run.Wait(1.1);
+        var countdown = Shown("StaminaCounter/Time").Require<Label>();
+        var first = countdown.Text;
+        Run.Wait(2);
+        Assert.All([first, countdown.Text], text => Assert.Matches(@"^04:5\d$", text));
+        Assert.NotEqual(first, countdown.Text);
+
+
+        // The title behind the store moves by design; with the counter alone on the screen, what is drawn is its countdown turning.
+        ShowOnly(Shown("StaminaCounter"));
+        Assert.InRange(StillScreens.FramesDrawn(Run), 9, 11);
+    }
+
+    [Fact]
     public void A_promotion_runs_out_four_hours_after_the_first_install()
     {
         GoAway(4 * 3600 - 65 - Run.World.Time.RealSinceStart);
@@ -142,6 +160,16 @@ public sealed class StoreTests : Playing
 
         Assert.Equal((0, false), (Data.TipNum, IsOpen(WindowName.Window_CW)));
         Assert.Equal(["没有对应的ID_77"], Errors);
+    }
+
+    /// <summary>Hides all the interface but one element. The game's own services, beside the interface, run on.</summary>
+    private static void ShowOnly(Element shown)
+    {
+        for (Element? node = shown; node?.Parent is Element parent && parent != UIRoot.Instance.Node; node = parent)
+        {
+            foreach (var sibling in parent.Children.Where(sibling => sibling != node))
+                sibling.Active = false;
+        }
     }
 
     private void Enter()

@@ -18,6 +18,8 @@ public sealed class CorrieWaterTests : InStory
 
     private static bool IceBtnShown => Missions.GetPanelByName("MainPanel")!.Node.Require("IceBtn").Active;
 
+    private static bool PaperInTheBox => Missions.GetPanelByName("MotorbikeBoxPanel")!.Node.Require("BoxOpen/Paper").ActiveInHierarchy;
+
     private static bool AdeyemiOnTheMap => Missions.GetPanelByName("MainPanel")!.Node.Require("AfterIce").Active;
 
     [Fact]
@@ -95,27 +97,37 @@ public sealed class CorrieWaterTests : InStory
     [Fact]
     public void The_strips_open_the_lid_on_the_paper_Ines_pockets_and_a_quit_before_it_is_read_reads_it_at_the_next_look()
     {
-        ToTheMap();
-        Visit("ToBike");
-        Listen();
-        ListenThrough();
-        Visit("M8冰面Panel/Back");
-        Visit("ToBike");
-        Visit("ToBox");
-        Assert.Equal("S8028", Listen());
-
-        Visit("LockBtn");
-        Array.ForEach(["K1", "K1", "K3", "K3", "K3", "K3"], key => Click("BoxLock/" + key));
-        Run.Wait(1.1);
-        Assert.True(Data.GetOperationData("M8BoxLock"));
+        SolveTheBox();
         Reopen();
         Visit("ToBike");
         Visit("ToBox");
+        Assert.Equal((true, true), (IsShown("BoxOpen"), PaperInTheBox));
         Assert.Equal(("S80291", true, false), (Listen(), IsShown("BoxOpen"), IsShown("LockBtn")));
+        Assert.False(PaperInTheBox);
 
         Visit("MotorbikeBoxPanel/Back");
         Visit("ToBox");
-        Assert.Equal("", Listen());
+        Assert.Equal(("", false), (Listen(), PaperInTheBox));
+    }
+
+    /// <summary>The folded paper is in the box until Ines has pocketed it, and a quit while she reads it puts it back until she does.</summary>
+    [Fact]
+    public void The_paper_leaves_the_open_box_with_Ines_and_a_quit_mid_reading_puts_it_back_until_she_has_it()
+    {
+        SolveTheBox();
+        Run.Wait(0.6);
+        Assert.Equal(("S80291", true), (Chat.m_ParagraphId, PaperInTheBox));
+
+        Reopen();
+        Visit("ToBike");
+        Visit("ToBox");
+        Assert.True(PaperInTheBox);
+        Assert.Equal(("S80291", false), (Listen(), PaperInTheBox));
+
+        Reopen();
+        Visit("ToBike");
+        Click("ToBox");
+        Assert.Equal((true, false), (IsShown("BoxOpen"), PaperInTheBox));
     }
 
     /// <summary>What had been heard at the telephone before a quit.</summary>
@@ -206,6 +218,24 @@ public sealed class CorrieWaterTests : InStory
         Data.SaveWatchChatData("S8022");
         Reopen();
         Listen();
+    }
+
+    /// <summary>Back at the box after the ice, its words heard, and its strips turned to the due date just now.</summary>
+    private void SolveTheBox()
+    {
+        ToTheMap();
+        Visit("ToBike");
+        Listen();
+        ListenThrough();
+        Visit("M8冰面Panel/Back");
+        Visit("ToBike");
+        Visit("ToBox");
+        Assert.Equal("S8028", Listen());
+
+        Visit("LockBtn");
+        Array.ForEach(["K1", "K1", "K3", "K3", "K3", "K3"], key => Click("BoxLock/" + key));
+        Run.Wait(1.1);
+        Assert.True(Data.GetOperationData("M8BoxLock"));
     }
 
     /// <summary>Waits for the next words, however long the black before them lasts.</summary>
