@@ -39,6 +39,10 @@ public sealed partial class GuessReasonMap
 
         if (record.IsVerify)
         {
+            // The proof is saved, and nothing proves it again: a quit before the story's next words end, or even before the
+            // praise that comes first, would lose what they hand over.
+            if (FollowUp() is { } followUp)
+                SaveRepair.Started(followUp.Id);
             SoundManager.Instance.PlayEffect(SoundName.GuessSuc_e);
             Window_Chat.OpenWindow().StartChat("", Pick(Praise), _ => AfterSuccess());
         }
@@ -74,12 +78,8 @@ public sealed partial class GuessReasonMap
             return;
         }
 
-        // The proof is saved already, and nothing proves it again: a quit before the story's next words end would lose what they hand over.
         if (FollowUp() is { } paragraph)
-        {
-            SaveRepair.Started(paragraph.Id);
             GameFactory.StartChat(paragraph.Id, _ => { paragraph.Then?.Invoke(); IsVerifyOver = false; });
-        }
         else
             IsVerifyOver = false;
     }

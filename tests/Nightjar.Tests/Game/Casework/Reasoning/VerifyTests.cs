@@ -159,7 +159,7 @@ public sealed class VerifyTests : OnBoard
     }
 
     [Fact]
-    public void What_the_story_says_once_a_hypothesis_stands_is_handed_over_even_if_a_quit_cuts_it_short()
+    public void What_the_story_says_once_a_hypothesis_stands_is_handed_over_even_after_a_quit_during_the_praise_before_it()
     {
         Data.HP = 20;
         Open("G3001", "R1321 R1322 R1323 R1324");
@@ -170,10 +170,9 @@ public sealed class VerifyTests : OnBoard
         Place(0, 1);
         Verify();
 
-        for (var clicks = 0; !(IsOpen(WindowName.Window_Chat) && Chat.m_ParagraphId == "SS2014"); clicks++)
+        for (var waited = 0; !IsOpen(WindowName.Window_Chat); waited++)
         {
-            Assert.True(clicks < 100, "The story never went on.");
-            ClickAt(0, -240);
+            Assert.True(waited < 100, "Nobody praised the proof.");
             Run.Wait(0.1);
         }
 
